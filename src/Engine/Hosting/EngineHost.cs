@@ -1,0 +1,114 @@
+using System.IO;
+
+namespace Zelvoria.Engine;
+
+/// <summary>
+/// One running engine with all its services. Creating a host makes it the one behind <see cref="App"/>. Everything
+/// runs on the thread that calls <see cref="EngineLoop.Tick"/>.
+/// </summary>
+public class EngineHost : IDisposable
+{
+    private bool _hasQuit;
+
+    /// <exception cref="IOException">The data folder or the saved game cannot be opened.</exception>
+    public EngineHost(EngineOptions options)
+    {
+        string? data = options.DataDirectory is null ? null : Directory.CreateDirectory(options.DataDirectory).FullName;
+        Log = new Logger(options.LogSink);
+        Clock = options.Clock;
+        Random = new RandomSource(options.Random);
+        DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data));
+        Prefs = new PreferenceStore(data, Log);
+        World = new World(Time);
+        Scenes = new SceneLoader(this);
+        Resources = new ResourceCatalog(this);
+        Loop = new EngineLoop(this);
+        App.Host = this;
+    }
+
+    public Logger Log { get; }
+
+    /// <summary>The wall clock, for days and stored time stamps; <see cref="Time"/> is the frame clock.</summary>
+    public TimeProvider Clock { get; }
+
+    public RandomSource Random { get; }
+
+    public string DeviceId { get; }
+
+    public PreferenceStore Prefs { get; }
+
+    public GameTime Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public World World { get; }
+
+    public SceneLoader Scenes { get; }
+
+    public ResourceCatalog Resources { get; }
+
+    public EngineLoop Loop { get; }
+
+    /// <summary>The first failure reported through <see cref="Fail"/>; the backend shows it in place of the game.</summary>
+    public FatalError? FatalError { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>True while the game is in the background; the backend lets no game time pass meanwhile.</summary>
+    public bool IsSuspended => IsPaused || !IsFocused;
+
+    internal bool IsRunning => !_hasQuit && FatalError is null;
+
+    /// <summary>Tells every running behaviour when the focus has changed.</summary>
+    public void SetFocused(bool isFocused)
+    {
+        if (isFocused == IsFocused)
+            return;
+        IsFocused = isFocused;
+        NotifyBackgroundChange(Hook.OnApplicationFocus, isFocused);
+    }
+
+    /// <summary>Tells every running behaviour when the window has been minimised or restored.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused == IsPaused)
+            return;
+        IsPaused = isPaused;
+        NotifyBackgroundChange(Hook.OnApplicationPause, isPaused);
+    }
+
+    /// <summary>Logs a failure that leaves nothing to play and stops the frame loop.</summary>
+    public void Fail(string summary, Exception cause)
+    {
+        Log.Error(summary);
+        Log.Exception(cause);
+        FatalError ??= new FatalError(summary, cause.Message);
+    }
+
+    /// <summary>Raises the quit notification and then destroys every object; later calls do nothing.</summary>
+    public void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
+        World.Broadcast(Hook.OnApplicationQuit);
+        World.DestroyRoots(static _ => true);
+    }
+
+    /// <summary>Quits and closes the store.</summary>
+    public void Dispose()
+    {
+        Quit();
+        Prefs.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private void NotifyBackgroundChange(Hook hook, bool argument)
+    {
+        if (IsSuspended)
+            Input.CancelPointer();
+        World.Broadcast(hook, argument);
+    }
+}

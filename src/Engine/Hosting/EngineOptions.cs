@@ -1,0 +1,17 @@
+namespace Zelvoria.Engine;
+
+/// <summary>Everything a host takes from the outside world. The defaults touch no file and no device.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>Where the saved game lives; null keeps it in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    public ILogSink LogSink { get; init; } = new MemoryLogSink();
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>Null takes the install's own identifier from the data folder.</summary>
+    public string? DeviceId { get; init; }
+}

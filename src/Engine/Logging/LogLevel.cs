@@ -1,0 +1,8 @@
+namespace Zelvoria.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,100 @@
+using System.IO;
+using Microsoft.Data.Sqlite;
+
+namespace Zelvoria.Engine;
+
+/// <summary>
+/// The key-value store behind saved games: ints, floats and texts in a SQLite file. Every change is committed before
+/// its call returns, so a killed process loses nothing. A value of the wrong type is logged and counts as missing.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "prefs.db";
+
+    private readonly Logger _log;
+    private readonly PreferenceTable _table;
+
+    // Null stands for a row that could not be read.
+    private readonly Dictionary<string, object?> _values;
+
+    /// <param name="directory">The data folder, or null for a store that lives in memory only.</param>
+    /// <exception cref="IOException">The file cannot be opened or is not a database; it is left untouched.</exception>
+    public PreferenceStore(string? directory, Logger log)
+    {
+        _log = log;
+        string path = directory is null ? ":memory:" : Path.Combine(directory, FileName);
+        try
+        {
+            _table = new PreferenceTable(path);
+            _values = _table.ReadAll();
+        }
+        catch (SqliteException exception)
+        {
+            _table?.Dispose();
+            throw new IOException($"The saved game '{path}' cannot be opened: {exception.Message}", exception);
+        }
+    }
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => TryGetInt(key, out int value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => TryGetFloat(key, out float value) ? value : fallback;
+
+    public string GetString(string key, string fallback = "") => TryGetString(key, out string value) ? value : fallback;
+
+    public bool TryGetInt(string key, out int value) => TryGet(key, 0, out value);
+
+    public bool TryGetFloat(string key, out float value) => TryGet(key, 0f, out value);
+
+    public bool TryGetString(string key, out string value) => TryGet(key, "", out value);
+
+    public void SetInt(string key, int value) => Write(key, value);
+
+    public void SetFloat(string key, float value) => Write(key, value);
+
+    public void SetString(string key, string? value) => Write(key, value ?? "");
+
+    public void DeleteKey(string key) => Write(key, null);
+
+    public void Dispose() => _table.Dispose();
+
+    private bool TryGet<T>(string key, T missing, out T value)
+    {
+        if (_values.TryGetValue(key, out object? stored))
+        {
+            if (stored is T typed)
+            {
+                value = typed;
+                return true;
+            }
+            _log.Error($"The stored value '{key}' cannot be read as {typeof(T).Name} and is treated as missing.");
+        }
+        value = missing;
+        return false;
+    }
+
+    private void Write(string key, object? value)
+    {
+        try
+        {
+            if (value is null)
+            {
+                _values.Remove(key);
+                _table.Delete(key);
+            }
+            else
+            {
+                _values[key] = value;
+                _table.Upsert(key, value);
+            }
+        }
+        catch (SqliteException exception)
+        {
+            // A full disk should not break the rule that made the change; the value still holds for this run.
+            _log.Error($"The value '{key}' could not be saved: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace Zelvoria.Engine;
+
+/// <summary>
+/// One frame, in order: scene load, posted work, input, fixed steps, <c>Update</c>, tweens, coroutines,
+/// <c>LateUpdate</c>, end-of-frame coroutines, deferred destroys.
+/// </summary>
+public sealed class EngineLoop
+{
+    private readonly EngineHost _host;
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private double _fixedBacklog;
+
+    internal EngineLoop(EngineHost host) => _host = host;
+
+    /// <summary>Steps beyond this many in one frame are dropped, so a slow machine does not fall ever further behind.</summary>
+    public int MaxFixedStepsPerFrame { get; set; } = int.MaxValue;
+
+    /// <summary>Runs <paramref name="work"/> at the start of the next frame. The one call that is safe from any thread.</summary>
+    public void Post(Action work) => _posted.Enqueue(work);
+
+    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds; nothing after a quit or a fatal error.</summary>
+    public void Tick(float realDelta)
+    {
+        if (!_host.IsRunning)
+            return;
+        var world = _host.World;
+        _host.Time.BeginFrame(realDelta);
+        _host.Scenes.LoadRequested();
+        RunPosted();
+        _host.Input.BeginFrame();
+        RunFixedSteps();
+        world.Behaviours.RunUpdate();
+        world.Coroutines.ResumeTimed();
+        world.Behaviours.RunLateUpdate();
+        world.Coroutines.ResumeAtEndOfFrame();
+        world.DestroyDoomed();
+    }
+
+    private void RunPosted()
+    {
+        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
+            _host.Log.Guard(work);
+    }
+
+    private void RunFixedSteps()
+    {
+        _fixedBacklog += _host.Time.DeltaTime;
+        int due = (int)((_fixedBacklog + GameTime.Tolerance) / GameTime.FixedDeltaTime);
+        _fixedBacklog -= due * (double)GameTime.FixedDeltaTime;
+
+        _host.Time.InFixedStep = true;
+        for (int step = Math.Min(due, MaxFixedStepsPerFrame); step > 0; step--)
+        {
+            _host.World.Behaviours.RunFixedUpdate();
+            _host.World.Coroutines.ResumeAfterFixedStep();
+        }
+        _host.Time.InFixedStep = false;
+    }
+}

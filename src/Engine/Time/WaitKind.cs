@@ -1,0 +1,9 @@
+namespace Zelvoria.Engine;
+
+internal enum WaitKind
+{
+    ScaledSeconds,
+    RealSeconds,
+    EndOfFrame,
+    FixedStep,
+}

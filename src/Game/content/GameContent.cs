@@ -1,0 +1,12 @@
+using System.IO;
+
+namespace Zelvoria;
+
+/// <summary>Everything the game loads by path.</summary>
+public static class GameContent
+{
+    public static void Register(ResourceCatalog resources)
+    {
+        resources.RegisterTextFiles(Path.Combine(AppContext.BaseDirectory, "Resources"));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zelvoria.Tests;
+
+/// <summary>Gives each test what a new process has: a headless engine, the game's content and an empty data folder.</summary>
+public abstract class GameTest : IDisposable
+{
+    private readonly ManualClock _clock = new();
+
+    protected GameTest() => Host = StartProcess();
+
+    protected HeadlessHost Host { get; private set; }
+
+    protected TempFolder DataFolder { get; } = new();
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        DataFolder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Quits and starts a new process over the same data folder and wall clock.</summary>
+    protected void Restart()
+    {
+        Host.Dispose();
+        Host = StartProcess();
+    }
+
+    private HeadlessHost StartProcess()
+    {
+        var host = new HeadlessHost(options => options with { DataDirectory = DataFolder.Path, Clock = _clock });
+        ProcessState.Reset();
+        GameContent.Register(host.Resources);
+        return host;
+    }
+}
