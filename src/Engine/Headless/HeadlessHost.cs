@@ -26,6 +26,10 @@ public sealed class HeadlessHost : EngineHost
     /// <summary>Frames do not move it.</summary>
     public ManualClock WallClock { get; }
 
+    public RecordingAudioDevice Heard => (RecordingAudioDevice)Audio;
+
+    public SimulatedAdNetwork AdNetwork => (SimulatedAdNetwork)Ads;
+
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (int i = 0; i < frames; i++)
@@ -58,7 +62,12 @@ public sealed class HeadlessHost : EngineHost
 
     private static EngineOptions CreateOptions(Func<EngineOptions, EngineOptions>? configure)
     {
-        var options = new EngineOptions { Clock = new ManualClock(), Random = new Random(1) };
+        var options = new EngineOptions
+        {
+            Clock = new ManualClock(),
+            Random = new Random(1),
+            Audio = new RecordingAudioDevice(),
+        };
         return configure?.Invoke(options) ?? options;
     }
 

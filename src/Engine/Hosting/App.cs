@@ -17,6 +17,8 @@ public static class App
 
     public static PreferenceStore Prefs => Host.Prefs;
 
+    public static Settings Settings => Host.Settings;
+
     public static GameTime Time => Host.Time;
 
     public static InputState Input => Host.Input;

@@ -19,6 +19,9 @@ public class EngineHost : IDisposable
         Random = new RandomSource(options.Random);
         DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data));
         Prefs = new PreferenceStore(data, Log);
+        Settings = new Settings(data, Log);
+        Audio = options.Audio;
+        Ads = options.Ads;
         World = new World(Time);
         Scenes = new SceneLoader(this);
         Resources = new ResourceCatalog(this);
@@ -36,6 +39,14 @@ public class EngineHost : IDisposable
     public string DeviceId { get; }
 
     public PreferenceStore Prefs { get; }
+
+    public Settings Settings { get; }
+
+    public IAudioDevice Audio { get; }
+
+    public IAdNetwork Ads { get; }
+
+    public Vibrator Vibrator { get; } = new();
 
     public GameTime Time { get; } = new();
 
@@ -109,6 +120,7 @@ public class EngineHost : IDisposable
     {
         if (IsSuspended)
             Input.CancelPointer();
+        Audio.SetSuspended(IsSuspended);
         World.Broadcast(hook, argument);
     }
 }

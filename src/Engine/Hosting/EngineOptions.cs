@@ -12,6 +12,11 @@ public sealed record EngineOptions
 
     public Random Random { get; init; } = new();
 
+    /// <summary>The default is a mixer that nothing listens to.</summary>
+    public IAudioDevice Audio { get; init; } = new AudioMixer();
+
+    public IAdNetwork Ads { get; init; } = new SimulatedAdNetwork();
+
     /// <summary>Null takes the install's own identifier from the data folder.</summary>
     public string? DeviceId { get; init; }
 }
