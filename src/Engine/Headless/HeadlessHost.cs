@@ -52,6 +52,9 @@ public sealed class HeadlessHost : EngineHost
         Release(position);
     }
 
+    /// <summary>Taps the middle of a UI object, which hits whatever lies on top there.</summary>
+    public void Tap(Component target) => Tap(((UI.RectTransform)target.Transform).ScreenRect.Center);
+
     /// <summary>Presses, moves and lifts over three frames.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

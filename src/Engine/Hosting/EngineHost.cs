@@ -1,4 +1,5 @@
 using System.IO;
+using Zelvoria.Engine.UI;
 
 namespace Zelvoria.Engine;
 
@@ -25,6 +26,9 @@ public class EngineHost : IDisposable
         World = new World(Time);
         Scenes = new SceneLoader(this);
         Resources = new ResourceCatalog(this);
+        TextMeasurer = options.TextMeasurer;
+        Frame = new FrameComposer(World, Canvases);
+        Raycaster = new Raycaster(Canvases);
         Loop = new EngineLoop(this);
         App.Host = this;
     }
@@ -60,6 +64,8 @@ public class EngineHost : IDisposable
 
     public EngineLoop Loop { get; }
 
+    public FrameComposer Frame { get; }
+
     /// <summary>The first failure reported through <see cref="Fail"/>; the backend shows it in place of the game.</summary>
     public FatalError? FatalError { get; private set; }
 
@@ -69,6 +75,12 @@ public class EngineHost : IDisposable
 
     /// <summary>True while the game is in the background; the backend lets no game time pass meanwhile.</summary>
     public bool IsSuspended => IsPaused || !IsFocused;
+
+    internal ITextMeasurer TextMeasurer { get; }
+
+    internal CanvasStack Canvases { get; } = new();
+
+    internal Raycaster Raycaster { get; }
 
     internal bool IsRunning => !_hasQuit && FatalError is null;
 

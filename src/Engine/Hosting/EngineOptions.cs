@@ -10,6 +10,8 @@ public sealed record EngineOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public ITextMeasurer TextMeasurer { get; init; } = new FixedAdvanceMeasurer();
+
     public Random Random { get; init; } = new();
 
     /// <summary>The default is a mixer that nothing listens to.</summary>

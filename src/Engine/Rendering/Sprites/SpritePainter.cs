@@ -1,0 +1,107 @@
+using System.Linq;
+
+namespace Zelvoria.Engine;
+
+/// <summary>Paints a <see cref="Sprite"/>, later strokes over earlier ones; the origin is the bottom-left corner.</summary>
+public sealed class SpritePainter
+{
+    private readonly IRenderer _renderer;
+    private readonly FlatMesh _mesh = new();
+
+    internal SpritePainter(IRenderer renderer, Vector2 size)
+    {
+        _renderer = renderer;
+        Bounds = Rect.FromCorners(Vector2.Zero, size);
+    }
+
+    public Rect Bounds { get; }
+
+    /// <summary>Applied to the shapes and texts painted from now on.</summary>
+    public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Fills an outline that does not cross itself.</summary>
+    public void Polygon(IReadOnlyList<Vector2> outline, Brush brush)
+    {
+        var bounds = BoundsOf(outline);
+        foreach (var (a, b, c) in Triangulation.Of(outline))
+            _mesh.AddTriangle(Vertex(a, brush, bounds), Vertex(b, brush, bounds), Vertex(c, brush, bounds));
+        Flush();
+    }
+
+    public void Rectangle(Rect area, Brush brush) => RoundedRect(area, 0, brush);
+
+    public void RoundedRect(Rect area, float radius, Brush brush) => Polygon(Outlines.RoundedRect(area, radius), brush);
+
+    public void Ellipse(Rect area, Brush brush) => Polygon(Outlines.Ellipse(area), brush);
+
+    public void Circle(Vector2 center, float radius, Brush brush) => Polygon(Outlines.Circle(center, radius), brush);
+
+    /// <summary>An ellipse that blends from its centre to its rim.</summary>
+    public void Glow(Rect area, Color center, Color rim)
+    {
+        var points = Outlines.Arc(area, 0, 360);
+        for (int i = 1; i < points.Length; i++)
+            _mesh.AddTriangle(new(area.Center, center), new(points[i - 1], rim), new(points[i], rim));
+        Flush();
+    }
+
+    /// <summary>A line through the points with round ends and joints; best in a solid colour, as its pieces overlap.</summary>
+    public void Stroke(IReadOnlyList<Vector2> points, float width, Color color, bool isClosed = false)
+    {
+        for (int i = 0; i < points.Count; i++)
+        {
+            Circle(points[i], width / 2, color);
+            if (isClosed || i + 1 < points.Count)
+                Segment(points[i], points[(i + 1) % points.Count], width, color);
+        }
+    }
+
+    /// <summary>Centres text in an area, shrinking it if it does not fit.</summary>
+    public void Text(string text, Rect area, float fontSize, Color color, TextOutline outline = default)
+    {
+        var layout = new TextLayout();
+        layout.Update(new TextFormat(text, area, fontSize, color) { Overflow = TextOverflow.Shrink });
+        _renderer.DrawText(layout, outline, Placement, alpha: 1);
+    }
+
+    /// <summary>Pictures a 3D model (a template will do) as large as fits an area.</summary>
+    /// <param name="viewAngles">The Euler angles of the eye; zero looks along +Z.</param>
+    public void Model(GameObject model, Rect area, Vector3 viewAngles)
+    {
+        var meshes = new MeshQueue();
+        meshes.AddTree(model.Transform, Layers.EverythingMask);
+        var eye = Rotations.FromEuler(viewAngles);
+        var worldToEye = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(eye));
+        var (min, max) = meshes.Bounds(worldToEye);
+
+        var size = max - min;
+        float scale = Math.Min(area.Width / size.X, area.Height / size.Y);
+        var worldToClip = worldToEye
+            * Matrix4x4.CreateTranslation(-(min + max) / 2)
+            * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateTranslation(new Vector3(area.Center, 0))
+            * SceneView.Parallel(Bounds, -size.Z * scale - 1, size.Z * scale + 1);
+        var light = Vector3.Transform(SceneView.DefaultLightDirection, eye);
+        meshes.Flush(_renderer, new SceneView(worldToClip, light, Color.White));
+    }
+
+    private static FlatVertex Vertex(Vector2 point, Brush brush, Rect bounds) => new(point, brush.At(point, bounds));
+
+    private static Rect BoundsOf(IReadOnlyList<Vector2> points) =>
+        Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
+    private void Segment(Vector2 from, Vector2 to, float width, Color color)
+    {
+        if (from == to)
+            return;
+        var along = Vector2.Normalize(to - from) * width / 2;
+        var side = new Vector2(-along.Y, along.X);
+        Polygon([from - side, to - side, to + side, from + side], color);
+    }
+
+    private void Flush()
+    {
+        _renderer.DrawFlat(_mesh, sprite: null, Placement, Color.White);
+        _mesh.Clear();
+    }
+}
