@@ -1,0 +1,7 @@
+namespace Zelvoria;
+
+public static class Const
+{
+    /// <summary>The framework's version.</summary>
+    public const string version = "1.2";
+}

@@ -1,0 +1,41 @@
+namespace Zelvoria;
+
+/// <summary>A pausable minute:second countdown; time is up one second after 00:00.</summary>
+public class M_S_CountDown
+{
+    public int minute;
+    public int second;
+    public Action? onTimesUp;
+    public Action? onTick;
+    public int timer = Timer.None;
+
+    /// <summary>Sets and shows a time of 0 seconds or more without starting to count.</summary>
+    public void SetTime(int second)
+    {
+        (minute, this.second) = Math.DivRem(second, 60);
+        onTick?.Invoke();
+    }
+
+    /// <summary>Starts or resumes counting; the next tick comes a full second later.</summary>
+    public void CountDown()
+    {
+        Pause();
+        timer = Timer.SetInterval(OnTick, 1);
+    }
+
+    public void Pause() => Timer.ClearInterval(timer);
+
+    public override string ToString() => $"{minute:d2}:{second:d2}";
+
+    private void OnTick()
+    {
+        if (minute == 0 && second == 0)
+        {
+            Pause();
+            onTimesUp?.Invoke();
+            return;
+        }
+        (minute, second) = second == 0 ? (minute - 1, 59) : (minute, second - 1);
+        onTick?.Invoke();
+    }
+}
