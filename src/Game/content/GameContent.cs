@@ -8,5 +8,6 @@ public static class GameContent
     public static void Register(ResourceCatalog resources)
     {
         resources.RegisterTextFiles(Path.Combine(AppContext.BaseDirectory, "Resources"));
+        SoundContent.Register(resources);
     }
 }
