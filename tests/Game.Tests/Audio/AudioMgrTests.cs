@@ -74,4 +74,20 @@ public sealed class AudioMgrTests : GameTest
         Assert.Null(Host.Heard.Music);
         Assert.Equal(["Megre"], Host.Heard.Played);
     }
+
+    [Fact]
+    public void A_source_switch_follows_the_sound_setting_until_it_is_destroyed()
+    {
+        var setting = AudioSourceSwitch.isSound = new BBCache<bool>(new BlackBoard(), "isSound", false);
+        var source = new GameObject("effect").AddComponent<AudioSource>();
+        var follower = source.GameObject.AddComponent<AudioSourceSwitch>();
+        Assert.False(source.Enabled);
+
+        setting.Value = true;
+        Assert.True(source.Enabled);
+
+        Object.DestroyImmediate(follower);
+        setting.Value = false;
+        Assert.True(source.Enabled);
+    }
 }
