@@ -1,3 +1,5 @@
+using Zelvoria.Engine.Tweening;
+
 namespace Zelvoria.Engine;
 
 /// <summary>The engine's one static root: the services of the most recently created <see cref="EngineHost"/>.</summary>
@@ -24,6 +26,8 @@ public static class App
     public static InputState Input => Host.Input;
 
     public static World World => Host.World;
+
+    public static TweenRunner Tweens => Host.Tweens;
 
     public static SceneLoader Scenes => Host.Scenes;
 

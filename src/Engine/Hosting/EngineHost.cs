@@ -1,4 +1,5 @@
 using System.IO;
+using Zelvoria.Engine.Tweening;
 using Zelvoria.Engine.UI;
 
 namespace Zelvoria.Engine;
@@ -24,6 +25,7 @@ public class EngineHost : IDisposable
         Audio = options.Audio;
         Ads = options.Ads;
         World = new World(Time);
+        Tweens = new TweenRunner(Time);
         Scenes = new SceneLoader(this);
         Resources = new ResourceCatalog(this);
         TextMeasurer = options.TextMeasurer;
@@ -57,6 +59,8 @@ public class EngineHost : IDisposable
     public InputState Input { get; } = new();
 
     public World World { get; }
+
+    public TweenRunner Tweens { get; }
 
     public SceneLoader Scenes { get; }
 

@@ -32,6 +32,7 @@ public sealed class EngineLoop
         _host.Input.BeginFrame();
         RunFixedSteps();
         world.Behaviours.RunUpdate();
+        _host.Tweens.Update();
         world.Coroutines.ResumeTimed();
         world.Behaviours.RunLateUpdate();
         world.Coroutines.ResumeAtEndOfFrame();
