@@ -1,6 +1,8 @@
 namespace Zelvoria;
 
-/// <summary>A dictionary by text that also takes an integer (as its digits) or an enumeration value (as its name).</summary>
+/// <summary>
+/// A dictionary by text that also takes an integer (as its digits) or an enumeration value (as its name).
+/// </summary>
 public class JsDict<T> : Dictionary<string, T>
 {
     public T this[int i]

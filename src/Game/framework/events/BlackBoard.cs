@@ -8,7 +8,9 @@ public sealed class BlackBoard
 
     public void On(string name, Action<object?, object?> handler) => _dict.Add(name, handler);
 
-    /// <summary>Subscribes and calls the handler with the current value twice; what it throws reaches the caller.</summary>
+    /// <summary>
+    /// Subscribes and calls the handler with the current value twice; what it throws reaches the caller.
+    /// </summary>
     public void OnAndInit(string name, Action<object?, object?> handler)
     {
         On(name, handler);

@@ -27,7 +27,8 @@ internal sealed class HandlerList<THandler> where THandler : Delegate
 
     public void Remove(THandler handler) => _handlers.Remove(handler);
 
-    public void Dispatch<TCall>(in TCall call) where TCall : struct, IHandlerCall<THandler>
+    /// <param name="overCopy">Calls each present handler once instead, whatever happens to the list.</param>
+    public void Dispatch<TCall>(in TCall call, bool overCopy = false) where TCall : struct, IHandlerCall<THandler>
     {
         if (_nesting == MaxNesting && !_refusesNesting)
         {
@@ -41,7 +42,10 @@ internal sealed class HandlerList<THandler> where THandler : Delegate
         _nesting++;
         try
         {
-            Walk(call);
+            if (overCopy)
+                WalkCopy(call, 0);
+            else
+                Walk(call);
         }
         finally
         {
@@ -59,21 +63,34 @@ internal sealed class HandlerList<THandler> where THandler : Delegate
         {
             if (callsLeft-- == 0)
             {
-                FinishRunaway(call, position);
+                // Everyone still waiting gets one call, so that only the culprit is cut short.
+                App.Log.Error($"{call.ErrorText} (its handlers keep changing their list)");
+                WalkCopy(call, position);
                 return;
             }
-            HandlerCalls.InvokeGuarded(_handlers[position], call);
+            CallGuarded(_handlers[position], call);
             if (_handlers.Count == count)
                 position++;
             count = _handlers.Count;
         }
     }
 
-    /// <summary>Gives every handler that is still waiting one call, so that only the culprit is cut short.</summary>
-    private void FinishRunaway<TCall>(in TCall call, int position) where TCall : struct, IHandlerCall<THandler>
+    private void WalkCopy<TCall>(in TCall call, int start) where TCall : struct, IHandlerCall<THandler>
     {
-        App.Log.Error($"{call.ErrorText} (its handlers keep changing their list)");
-        foreach (var handler in _handlers[position..])
-            HandlerCalls.InvokeGuarded(handler, call);
+        foreach (var handler in _handlers[start..])
+            CallGuarded(handler, call);
+    }
+
+    private static void CallGuarded<TCall>(THandler handler, in TCall call) where TCall : struct, IHandlerCall<THandler>
+    {
+        try
+        {
+            call.Invoke(handler);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Error(call.ErrorText);
+            App.Log.Exception(exception);
+        }
     }
 }

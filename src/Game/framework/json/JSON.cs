@@ -1,4 +1,3 @@
-using System.IO;
 using System.Linq;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -34,23 +33,10 @@ public static class JSON
         Stringify(dict.Select(pair => new DictConver<TKey, TValue> { key = pair.Key, value = pair.Value }).ToArray());
 
     /// <exception cref="JsonException">The text is not JSON, has another shape or holds no <c>Datas</c>.</exception>
-    public static T Parse<T>(string json) => JsonSerializer.Deserialize<Packer<T>>(json, Options) is { Datas: { } datas }
-        ? datas
-        : throw new JsonException("The document holds no \"Datas\".");
-
-    /// <param name="source">The file or resource the text came from.</param>
-    /// <exception cref="InvalidDataException">The text is malformed; the message names the source and the place.</exception>
-    public static T Parse<T>(string json, string source)
-    {
-        try
-        {
-            return Parse<T>(json);
-        }
-        catch (JsonException exception)
-        {
-            throw new InvalidDataException($"'{source}' is malformed: {exception.Message}", exception);
-        }
-    }
+    public static T Parse<T>(string json) =>
+        JsonSerializer.Deserialize<Packer<T>>(json, Options) is { Datas: { } datas }
+            ? datas
+            : throw new JsonException("The document holds no \"Datas\".");
 
     /// <summary>Reads an array of key and value records; a repeated key keeps its later value.</summary>
     public static Dictionary<TKey, TValue> Parse<TKey, TValue>(string json) where TKey : notnull

@@ -12,10 +12,5 @@ public class ObservableE<T>(T value, string? name = null) : Observable<T>(value,
         _list.Add(handler);
     }
 
-    private protected override void Dispatch(in ValueChange<T> change)
-    {
-        Action<T, T>[] snapshot = [.. _list.Handlers];
-        foreach (var handler in snapshot)
-            HandlerCalls.InvokeGuarded(handler, change);
-    }
+    private protected override void Dispatch(in ValueChange<T> change) => _list.Dispatch(change, overCopy: true);
 }

@@ -11,7 +11,9 @@ public abstract class Subscribable<THandler>(string? name) where THandler : Dele
     /// <summary>Subscribes the handler unless an equal one is subscribed.</summary>
     public virtual void On(THandler handler) => _list.Add(handler);
 
-    /// <summary>Subscribes the handler and tells it the current state as a change from itself; a failure is logged.</summary>
+    /// <summary>
+    /// Subscribes the handler and tells it the current state as a change from itself; a failure is logged.
+    /// </summary>
     public virtual void OnAndInit(THandler handler)
     {
         On(handler);

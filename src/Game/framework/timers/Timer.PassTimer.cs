@@ -2,7 +2,9 @@ namespace Zelvoria;
 
 public sealed partial class Timer
 {
-    /// <summary>A gate that opens once <see cref="duration"/> scaled seconds have passed since its last start.</summary>
+    /// <summary>
+    /// A gate that opens once <see cref="duration"/> scaled seconds have passed since its last start.
+    /// </summary>
     public class PassTimer(float duration)
     {
         public float duration = duration;

@@ -43,7 +43,9 @@ public sealed partial class Timer : Behaviour
     /// <inheritdoc cref="ClearTimer"/>
     public static void ClearInterval(int id) => ClearTimer(id);
 
-    /// <summary>Cancels the timer an owner keeps in <paramref name="id"/> and leaves <see cref="None"/> there.</summary>
+    /// <summary>
+    /// Cancels the timer an owner keeps in <paramref name="id"/> and leaves <see cref="None"/> there.
+    /// </summary>
     public static void Release(ref int id)
     {
         if (id != None)

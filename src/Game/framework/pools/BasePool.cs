@@ -1,0 +1,45 @@
+namespace Zelvoria;
+
+/// <summary>A pool that makes its own items and has hooks for each stage of their lives.</summary>
+public class BasePool<T> : ObjectPool<T>
+{
+    /// <summary>A free item, or a new one when there is none.</summary>
+    public override T Get()
+    {
+        var item = unuse.TryPop(out var free) ? free : OnCreate();
+        use.Add(item);
+        OnGet(item);
+        return item;
+    }
+
+    /// <summary>Ignores an item that is already free and adopts one that this pool never gave out.</summary>
+    public override void Recycle(T t)
+    {
+        if (unuse.Contains(t))
+            return;
+        use.Remove(t);
+        OnRecycle(t);
+    }
+
+    public override void RecycleAll()
+    {
+        // By index, because an item that resets itself may return other items of this pool.
+        for (int i = 0; i < use.Count; i++)
+            OnRecycle(use[i]);
+        use.Clear();
+    }
+
+    /// <summary>Makes free items in advance.</summary>
+    public virtual void Instantiate(int count)
+    {
+        for (int i = 0; i < count; i++)
+            OnRecycle(OnCreate());
+    }
+
+    protected virtual void OnGet(T t) { }
+
+    protected virtual T OnCreate() => default!;
+
+    /// <summary>Stores the item as free; an override that does not do so drops it.</summary>
+    protected virtual void OnRecycle(T t) => unuse.Push(t);
+}

@@ -1,0 +1,30 @@
+namespace Zelvoria;
+
+/// <summary>Keeps the items given out and the free ones; the item returned last is given out first.</summary>
+public class ObjectPool<T>
+{
+    protected readonly List<T> use = [];
+    protected readonly Stack<T> unuse = new();
+
+    /// <summary>A free item, or the default (null) when there is none.</summary>
+    public virtual T Get()
+    {
+        if (!unuse.TryPop(out var item))
+            return default!;
+        use.Add(item);
+        return item;
+    }
+
+    /// <summary>Frees the item without checking whether it is free already.</summary>
+    public virtual void Recycle(T t)
+    {
+        use.Remove(t);
+        unuse.Push(t);
+    }
+
+    public virtual void RecycleAll()
+    {
+        use.ForEach(unuse.Push);
+        use.Clear();
+    }
+}
