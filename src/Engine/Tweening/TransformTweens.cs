@@ -37,7 +37,7 @@ public static class TransformTweens
             new JumpTween(target, LocalPosition, to, height, hops, duration);
 
         /// <summary>Turns to world Euler angles the shortest way; a relative tween adds the angles in full.</summary>
-        /// <param name="beyond360">Counts each angle from its present value to the given one, whole turns included.</param>
+        /// <param name="beyond360">Counts each angle from where it is to the given one, whole turns included.</param>
         public Tween TweenRotate(Vector3 to, float duration, bool beyond360 = false) =>
             Rotate(target, Angles, to, duration, beyond360);
 
@@ -53,6 +53,7 @@ public static class TransformTweens
         public Tween TweenScale(float to, float duration) => target.TweenScale(new Vector3(to), duration);
     }
 
-    private static Tween Rotate(Transform target, TransformProperty angles, Vector3 to, float duration, bool beyond360) =>
+    private static Tween Rotate(
+        Transform target, TransformProperty angles, Vector3 to, float duration, bool beyond360) =>
         beyond360 ? new VectorTween(target, angles, to, duration) : new RotationTween(target, angles, to, duration);
 }

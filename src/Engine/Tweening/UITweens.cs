@@ -7,7 +7,7 @@ public static class UITweens
 {
     /// <summary>Changes only the alpha of the colour.</summary>
     public static Tween TweenFade(this Graphic target, float alpha, float duration) =>
-        Blend(target, g => g.Color.A, (g, value) => g.Color = g.Color.WithAlpha(value), alpha, duration);
+        Blend(target, graphic => graphic.Alpha, (graphic, value) => graphic.Alpha = value, alpha, duration);
 
     public static Tween TweenFade(this CanvasGroup target, float alpha, float duration) =>
         Blend(target, group => group.Alpha, (group, value) => group.Alpha = value, alpha, duration);
@@ -20,7 +20,7 @@ public static class UITweens
 
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
 
-    private static ValueTween<T> Blend<T>(T target, Func<T, float> read, Action<T, float> write, float to, float duration)
-        where T : Component =>
+    private static ValueTween<T> Blend<T>(
+        T target, Func<T, float> read, Action<T, float> write, float to, float duration) where T : Component =>
         new(target, item => new Vector4(read(item)), (item, value) => write(item, value.X), new Vector4(to), duration);
 }

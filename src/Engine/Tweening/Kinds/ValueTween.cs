@@ -1,7 +1,8 @@
 namespace Zelvoria.Engine.Tweening;
 
 /// <summary>Blends a value of up to four numbers in a straight line.</summary>
-internal sealed class ValueTween<T>(T target, Func<T, Vector4> read, Action<T, Vector4> write, Vector4 goal, float duration)
+internal sealed class ValueTween<T>(
+    T target, Func<T, Vector4> read, Action<T, Vector4> write, Vector4 goal, float duration)
     : PropertyTween<T>(target, duration) where T : Component
 {
     private Vector4 _from;

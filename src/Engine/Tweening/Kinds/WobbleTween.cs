@@ -1,6 +1,6 @@
 namespace Zelvoria.Engine.Tweening;
 
-/// <summary>Swings a transform's vector through a row of offsets from its rest value; the first and last are zero.</summary>
+/// <summary>Swings a transform's vector through offsets from its rest value; the first and last are zero.</summary>
 internal sealed class WobbleTween(Transform target, TransformProperty property, Vector3[] offsets, float duration)
     : PropertyTween<Transform>(target, duration)
 {
@@ -12,6 +12,7 @@ internal sealed class WobbleTween(Transform target, TransformProperty property, 
     {
         float place = Math.Clamp(LoopKind == LoopKind.Incremental ? amount % 1 : amount, 0, 1) * (offsets.Length - 1);
         int index = Math.Min((int)place, offsets.Length - 2);
-        _rest?.Displace(Target, Vector3.Lerp(offsets[index], offsets[index + 1], Ease.InOutSine.Evaluate(place - index)));
+        float blend = Ease.InOutSine.Evaluate(place - index);
+        _rest?.Displace(Target, Vector3.Lerp(offsets[index], offsets[index + 1], blend));
     }
 }

@@ -1,0 +1,29 @@
+namespace Zelvoria;
+
+/// <summary>Shows its object for one run of an animation clip.</summary>
+public class SimpleAnimaUI : Behaviour
+{
+    public AnimationPlayer anmn = null!;
+
+    private int timer = Timer.None;
+
+    /// <summary>Starts over when a run is under way.</summary>
+    public virtual void ShowAnime()
+    {
+        GameObject.SetActive(true);
+        Timer.Release(ref timer);
+        anmn.Play();
+        timer = Timer.SetTimeOut(OnAnimeEnd, anmn.DefaultClip?.Length ?? 0);
+    }
+
+    public void Reset()
+    {
+        anmn.Stop();
+
+        // Left running, the time-out would cut the next run short.
+        Timer.Release(ref timer);
+        GameObject.SetActive(false);
+    }
+
+    protected virtual void OnAnimeEnd() => Reset();
+}

@@ -1,0 +1,3 @@
+namespace Zelvoria;
+
+public class RotSelfX() : RotSelf(Vector3.UnitX);

@@ -1,0 +1,3 @@
+namespace Zelvoria;
+
+public class RotSelfY() : RotSelf(Vector3.UnitY);

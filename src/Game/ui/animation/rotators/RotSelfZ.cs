@@ -1,0 +1,3 @@
+namespace Zelvoria;
+
+public class RotSelfZ() : RotSelf(Vector3.UnitZ);
