@@ -2,5 +2,6 @@ namespace Zelvoria.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) =>
+        DesktopApp.Run(args, static (host, options) => GameSetup.Install(host, options.Language));
 }

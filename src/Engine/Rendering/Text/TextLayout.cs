@@ -4,7 +4,8 @@ using System.Text;
 namespace Zelvoria.Engine;
 
 /// <summary>A text broken into lines and placed character by character; redone only when its format changes.</summary>
-public sealed class TextLayout
+/// <param name="measurer">Null uses the host's.</param>
+public sealed class TextLayout(ITextMeasurer? measurer = null)
 {
     /// <summary>The distance between lines, as a multiple of the font size.</summary>
     public const float LineHeight = 1.25f;
@@ -65,7 +66,7 @@ public sealed class TextLayout
     private int ReadCharacter(ReadOnlySpan<char> text)
     {
         Rune.DecodeFromUtf16(text, out var rune, out int length);
-        float advance = Rune.IsControl(rune) ? 0 : App.Host.TextMeasurer.Advance(rune.Value);
+        float advance = Rune.IsControl(rune) ? 0 : (measurer ?? App.Host.TextMeasurer).Advance(rune.Value);
         _characters.Add((rune.Value, advance, _spanColors.TryPeek(out var color) ? color : _format.Color));
         return length;
     }

@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Zelvoria.Desktop;
+
+/// <summary>
+/// Draws with the open window's OpenGL context. Every colour is premultiplied by its alpha on the way, so one blend
+/// rule is right for the window and for textures alike: translucent paint keeps its strength and edges get no fringe.
+/// </summary>
+internal sealed partial class Renderer : IRenderer, IDisposable
+{
+    private readonly Logger _log;
+    private readonly FlatBatch _batch = new();
+    private readonly MeshDrawer _meshes = new();
+    private readonly TextDrawer _texts;
+    private readonly GpuCache<(Sprite Sprite, int Level), GpuTexture> _sprites;
+    private Surface _surface;
+
+    public Renderer(FontStack fonts, Logger log)
+    {
+        _log = log;
+        _texts = new TextDrawer(fonts, _batch);
+        _sprites = new(key => CreateTexture(key.Sprite, key.Level));
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>Blacks out the window, which leaves the bars round the viewport.</summary>
+    public void BeginFrame(Viewport viewport)
+    {
+        Rlgl.DisableScissorTest();
+        Clear(Color.Black);
+        DrawTo(new Surface(0, new Rect(viewport.X, viewport.Y, viewport.Width, viewport.Height), Screen.Size));
+    }
+
+    public void EndFrame()
+    {
+        _batch.Flush();
+        _meshes.EndFrame();
+        _sprites.EndFrame();
+    }
+
+    public void Clear(Color color)
+    {
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Wipe(Gl.ColorBuffer | Gl.DepthBuffer);
+    }
+
+    public void ClearDepth() => Wipe(Gl.DepthBuffer);
+
+    public void SetClip(Rect? area) => DrawTo(_surface with { Clip = area });
+
+    public void SetView(in SceneView view) => _meshes.SetView(view);
+
+    public void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit)
+    {
+        _batch.Flush();
+        _meshes.Draw(mesh, localToWorld, tint, isUnlit);
+    }
+
+    public void DrawFlat(FlatMesh mesh, Sprite? sprite, in Matrix3x2 toTarget, Color tint)
+    {
+        if (mesh.Vertices.IsEmpty)
+            return;
+        var texture = sprite ? TextureOf(sprite, _surface.PixelsPerUnit(toTarget) * StretchOf(sprite, mesh)) : null;
+        _batch.Add(mesh.Vertices, texture, toTarget * _surface.ToClipSpace, tint);
+    }
+
+    public void DrawText(TextLayout text, TextOutline outline, in Matrix3x2 toTarget, float alpha) =>
+        _texts.Draw(text, outline, toTarget * _surface.ToClipSpace, _surface.PixelsPerUnit(toTarget), alpha);
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _texts.Dispose();
+        _meshes.Dispose();
+        _batch.Dispose();
+    }
+
+    private void DrawTo(Surface surface)
+    {
+        _batch.Flush();
+        _surface = surface;
+        surface.Bind();
+    }
+
+    private void Wipe(int buffers)
+    {
+        _batch.Flush();
+        Rlgl.EnableDepthMask();
+        Gl.Clear(buffers);
+    }
+}
