@@ -9,5 +9,7 @@ public static class GameContent
     {
         resources.RegisterTextFiles(Path.Combine(AppContext.BaseDirectory, "Resources"));
         SoundContent.Register(resources);
+        UiSprites.Register(resources);
+        CommonTemplates.Register(resources);
     }
 }

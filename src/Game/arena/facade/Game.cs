@@ -1,0 +1,65 @@
+using Zelvoria.Engine.UI;
+
+namespace Zelvoria;
+
+/// <summary>The game's facade: its tables, saved data, resources and controllers, and the steps that launch them.</summary>
+public partial class Game : FrameworkFacade<Game>
+{
+    /// <summary>Display texts by their Chinese source text.</summary>
+    public Dictionary<string, string> languageDic { get; private set; } = [];
+
+    public InputMgr input { get; private set; } = null!;
+
+    /// <summary>The end of loading; the loading page calls it once.</summary>
+    public void ResLoadCpl()
+    {
+        GotoMain();
+    }
+
+    protected override void InitUI()
+    {
+        base.InitUI();
+        UIButton.Init(ui.root, UIBtnStyle.Vibrate | UIBtnStyle.SE0, OnUIBtnTap);
+    }
+
+    protected override Dictionary<string, UIMgr.CreateConfig> Init_GetUIConfig()
+    {
+        var views = new Dictionary<string, UIMgr.CreateConfig>();
+        var code = typeof(Game).Assembly;
+        GetUITypeWithEnum<UIMgr.CommonUIName>(code, type => CollotUIDict(views, ViewPaths.Common, type.Name, type));
+        GetUITypeWithEnum<UIName>(code, type => CollotUIDict(views, ViewPaths.FolderOf(type.Name), type.Name, type));
+        return views;
+    }
+
+    protected override void InitInput()
+    {
+        input = ddol.AddComponent<InputMgr>();
+        input.Init(new InputMgr.Config
+        {
+            canvas = UIMgr.Tools.CreateCanvas_Overlay(ddol.Transform, Screen.Width, Screen.Height),
+        });
+    }
+
+    /// <summary>Nothing at launch: there are no clips until the loading page has loaded them.</summary>
+    protected override void InitAudio()
+    {
+    }
+
+    protected override void StartGameWithEndOfInit()
+    {
+        ui.NavigateTo(UIName.LoadPage);
+        if (!ui.curPage)
+            throw new InvalidOperationException("The loading page could not be shown.");
+    }
+
+    private void OnUIBtnTap(UIButton button, int style)
+    {
+    }
+
+    /// <summary>The bits of a button's style.</summary>
+    public static class UIBtnStyle
+    {
+        public const int Vibrate = 1;
+        public const int SE0 = 2;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zelvoria;
+
+/// <summary>The resource folders of the view templates.</summary>
+public static class ViewPaths
+{
+    public const string Page = "Prefab/UI/Page/";
+    public const string Panel = "Prefab/UI/Panel/";
+    public const string Common = "Prefab/UI/Common/";
+
+    /// <summary>The folder of a <see cref="UIName"/> member's template.</summary>
+    public static string FolderOf(string uiName) => uiName.EndsWith("Page", StringComparison.Ordinal) ? Page : Panel;
+}
