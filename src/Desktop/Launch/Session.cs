@@ -19,6 +19,8 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
     private readonly Renderer _renderer = new(fonts, new Logger(logSink));
     private readonly WindowInput _input = new();
     private readonly Stopwatch _sinceLastTick = new();
+    private readonly AudioMixer _mixer = new();
+    private Speaker? _speaker;
     private EngineHost? _host;
     private FontNotice? _fontNotice;
     private FatalErrorScreen? _errorScreen;
@@ -40,6 +42,7 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
     public void Dispose()
     {
         _host?.Dispose();
+        _speaker?.Dispose();
         _renderer.Dispose();
     }
 
@@ -49,6 +52,7 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
             _fontNotice = new FontNotice(fonts, _log);
         try
         {
+            _speaker = Speaker.Open(_mixer, _log);
             _host = CreateHost();
             install(_host);
         }
@@ -67,6 +71,7 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
             DataDirectory = options.DataDirectory,
             LogSink = logSink,
             TextMeasurer = fonts,
+            Audio = _mixer,
             Random = options.Seed is { } seed ? new Random(seed) : new Random(),
         });
 
@@ -129,6 +134,7 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
     private void ShowError(FatalError error)
     {
         _errorScreen = new FatalErrorScreen(error, logSink.FilePath, fonts);
+        _mixer.SetSuspended(true);
 
         // The press that led to the failure is no answer to its message.
         _input.Read(window.Viewport, target: null);

@@ -54,7 +54,7 @@ public class AudioMgr
         bgmAs.Loop = true;
     }
 
-    public void PlaySe(SE e) => PlaySe(Enum.GetName(e) ?? "");
+    public void PlaySe(SE e) => PlaySe(EnumNames.Of(e));
 
     public void PlaySe(string name)
     {
@@ -62,7 +62,7 @@ public class AudioMgr
             seAs.PlayOneShot(GetSeClip(name));
     }
 
-    public void PlayBgm(BGM e) => PlayBgm(Enum.GetName(e) ?? "");
+    public void PlayBgm(BGM e) => PlayBgm(EnumNames.Of(e));
 
     /// <summary>Plays that music from its start. While silenced the request is dropped, not kept for later.</summary>
     public void PlayBgm(string name)
