@@ -1,0 +1,91 @@
+using System.IO;
+using Microsoft.Data.Sqlite;
+
+namespace Zelvoria.Engine.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly MemoryLogSink _log = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Every_change_is_on_disk_without_closing_the_store()
+    {
+        const string awkwardKey = "名字'); DROP TABLE prefs;--";
+        using var writer = Open();
+        writer.SetInt("count", 1);
+        writer.SetInt("count", int.MinValue);
+        writer.SetFloat("ratio", 0.1f);
+        writer.SetString(awkwardKey, "18446744073709551615");
+        writer.SetInt("gone", 1);
+        writer.DeleteKey("gone");
+
+        using var reader = Open();
+        Assert.Equal(int.MinValue, reader.GetInt("count"));
+        Assert.Equal(0.1f, reader.GetFloat("ratio"));
+        Assert.Equal("18446744073709551615", reader.GetString(awkwardKey));
+        Assert.Equal((false, 0, ""), (reader.HasKey("gone"), reader.GetInt("gone"), reader.GetString("gone")));
+        Assert.Empty(_log.Entries);
+    }
+
+    [Theory]
+    [InlineData("'text', '5'")]
+    [InlineData("'int', 'five'")]
+    [InlineData("'int', 5000000000")]
+    [InlineData("'blob', NULL")]
+    public void An_unreadable_value_is_logged_and_missing_while_the_others_stay(string typeAndValue)
+    {
+        using (var first = Open())
+            first.SetInt("good", 7);
+        Execute($"INSERT INTO prefs(key, type, value) VALUES ('bad', {typeAndValue})");
+
+        using var store = Open();
+        Assert.Equal((-1, 7), (store.GetInt("bad", -1), store.GetInt("good")));
+        Assert.Contains("'bad'", Assert.Single(_log.Errors));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_holds_for_the_run()
+    {
+        using var store = Open();
+        Execute("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+        store.SetInt("count", 3);
+
+        Assert.Equal(3, store.GetInt("count"));
+        Assert.Contains("disk full", Assert.Single(_log.Errors));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_database_is_reported_by_name_and_left_alone()
+    {
+        const string content = "this is not a database, though it is long enough to have a header";
+        string path = _folder.File(PreferenceStore.FileName);
+        File.WriteAllText(path, content);
+
+        Assert.Contains(path, Assert.Throws<IOException>(Open).Message);
+        Assert.Equal(content, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void The_device_identifier_belongs_to_the_install()
+    {
+        using var otherInstall = new TempFolder();
+        string id = DeviceIdentifier.LoadOrCreate(_folder.Path);
+
+        Assert.Equal(id, DeviceIdentifier.LoadOrCreate(_folder.Path));
+        Assert.NotEqual(id, DeviceIdentifier.LoadOrCreate(otherInstall.Path));
+    }
+
+    private PreferenceStore Open() => new(_folder.Path, new Logger(_log));
+
+    private void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={_folder.File(PreferenceStore.FileName)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
