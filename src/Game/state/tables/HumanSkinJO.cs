@@ -1,0 +1,5 @@
+namespace Zelvoria;
+
+/// <summary>A crew skin.</summary>
+[Serializable]
+public sealed class HumanSkinJO : SkinJO;
