@@ -15,8 +15,8 @@ public static class JsonTable
         try
         {
             var rows = JSON.Parse<T[]>(ReadText(path));
-            if (rows is null || Array.IndexOf(rows, null) >= 0)
-                throw new TableException(path, "is malformed: \"Datas\" must be a list of rows.");
+            if (Array.IndexOf(rows, null) >= 0)
+                throw new TableException(path, "is malformed: a row is null.");
             return rows;
         }
         catch (JsonException exception)
