@@ -11,5 +11,6 @@ public static class GameContent
         SoundContent.Register(resources);
         UiSprites.Register(resources);
         CommonTemplates.Register(resources);
+        AdTemplates.Register(resources);
     }
 }

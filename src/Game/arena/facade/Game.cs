@@ -40,9 +40,9 @@ public partial class Game : FrameworkFacade<Game>
         });
     }
 
-    /// <summary>Nothing at launch: there are no clips until the loading page has loaded them.</summary>
-    protected override void InitAudio()
+    protected override void InitCtrlers()
     {
+        ad = new TopOnCtrl();
     }
 
     protected override void StartGameWithEndOfInit()
@@ -50,10 +50,6 @@ public partial class Game : FrameworkFacade<Game>
         ui.NavigateTo(UIName.LoadPage);
         if (!ui.curPage)
             throw new InvalidOperationException("The loading page could not be shown.");
-    }
-
-    private void OnUIBtnTap(UIButton button, int style)
-    {
     }
 
     /// <summary>The bits of a button's style.</summary>

@@ -57,15 +57,7 @@ public abstract partial class FrameworkFacade<T>
     {
     }
 
-    protected virtual void InitAudio()
-    {
-    }
-
     protected virtual void InitCtrlers()
-    {
-    }
-
-    protected virtual void InitPlatform()
     {
     }
 

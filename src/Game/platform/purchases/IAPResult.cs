@@ -1,0 +1,7 @@
+namespace Zelvoria;
+
+public class IAPResult
+{
+    public bool isSuccess;
+    public IAPFailReason failReason;
+}
