@@ -5,6 +5,15 @@ namespace Zelvoria;
 /// <summary>The game's facade: its tables, saved data, resources and controllers, and the steps that launch them.</summary>
 public partial class Game : FrameworkFacade<Game>
 {
+    public ConfigData cfg { get; private set; } = null!;
+
+    public Data data { get; private set; } = null!;
+
+    public DateCtrler date { get; private set; } = null!;
+
+    /// <summary>Empty until the loading page fills it.</summary>
+    public ResMgr res { get; } = new();
+
     /// <summary>Display texts by their Chinese source text.</summary>
     public Dictionary<string, string> languageDic { get; private set; } = [];
 
@@ -14,6 +23,18 @@ public partial class Game : FrameworkFacade<Game>
     public void ResLoadCpl()
     {
         GotoMain();
+    }
+
+    protected override void InitConfig()
+    {
+        cfg = new ConfigData();
+        languageDic = Config.keyValues;
+    }
+
+    protected override void InitData()
+    {
+        date = new DateCtrler(ec);
+        data = new Data(bb, cfg, date);
     }
 
     protected override void InitUI()

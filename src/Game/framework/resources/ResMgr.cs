@@ -101,7 +101,7 @@ public sealed class ResMgr
         if (avatarDict is not null)
             return;
         avatarDict = LoadDict<Sprite>(Model.human.skinConfig, AvatarFolder);
-        lvIconDict = LoadDict<Sprite, int, LevelXPJO>("Image/LvIcon/v", UnlockCtrler.Instance.configs.exp, row => row.Level);
+        lvIconDict = LoadDict<Sprite, int, LevelXPJO>("Image/LvIcon/v", Game.Instance.cfg.exp, row => row.Level);
         lvIconDict[MaxLvIcon] = App.Resources.Load<Sprite>("Image/LvIcon/vmax");
     }
 

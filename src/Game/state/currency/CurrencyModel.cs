@@ -25,6 +25,8 @@ public partial class CurrencyModel
 
     private static Currency Profit => MegreMode.Mgr.Instance.model.totleProfit.Value;
 
+    public static string GetName(Type type) => Game.GetText(type == Type.Gold ? "金币" : "钻石");
+
     public LSBB GetLSBB(Type type) => type == Type.Gold ? gold : diam;
 
     public Currency GetStageBigCoinValue() => Profit * Megre.stageBigCoinCoef;

@@ -8,11 +8,11 @@ public sealed class DateCtrler(EventCenter<object?> ec)
     /// <summary>The day on which each gate last opened.</summary>
     public readonly LocalStorageDictInt dict = new("DateCtrler.dict", -1);
 
-    /// <summary>Raises OnDateChange with the day when it is not the one last seen.</summary>
+    /// <summary>Raises <see cref="GameEvent.OnDateChange"/> with the day when it is not the one last seen.</summary>
     public void CheckDatePass()
     {
         if (CheckPass(cur))
-            ec.Emit("OnDateChange", cur.Value);
+            ec.Emit(GameEvent.OnDateChange, cur.Value);
     }
 
     /// <summary>True for the first call of the day with this key.</summary>
@@ -37,7 +37,7 @@ public sealed class DateCtrler(EventCenter<object?> ec)
     /// </summary>
     public void RunDaily(string key, Action reset)
     {
-        ec.On("OnDateChange", OnDateChange_ev);
+        ec.On(GameEvent.OnDateChange, OnDateChange_ev);
         OnDateChange_ev(null);
 
         void OnDateChange_ev(object? arg)
