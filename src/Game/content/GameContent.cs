@@ -11,6 +11,7 @@ public static class GameContent
         SoundContent.Register(resources);
         UiSprites.Register(resources);
         CommonTemplates.Register(resources);
+        LoadPageTemplate.Register(resources);
         AdTemplates.Register(resources);
     }
 }

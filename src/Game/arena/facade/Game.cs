@@ -68,6 +68,8 @@ public partial class Game : FrameworkFacade<Game>
 
     protected override void StartGameWithEndOfInit()
     {
+        if (Config.Game.lockFrame > 0)
+            App.Time.TargetFrameRate = Config.Game.lockFrame;
         ui.NavigateTo(UIName.LoadPage);
         if (!ui.curPage)
             throw new InvalidOperationException("The loading page could not be shown.");

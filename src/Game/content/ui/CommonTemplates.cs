@@ -32,6 +32,7 @@ public static class CommonTemplates
         var panel = ViewKit.CreateView<WaitPanel>();
         var plate = panel.AddImage("Plate", UiSprites.Rounded, Palette.Night.WithAlpha(0.85f)).At(0, 0, 360, 280);
         var spinner = plate.AddImage("Spinner", UiSprites.Spinner).At(0, 30, 120, 120);
+        spinner.GameObject.AddComponent<RotSelfZ>().roundPreSecond = -1;
         panel.msgTxt = plate.AddLabel("Message", 32, Color.White).At(0, -85, 320, 80);
         return panel.GameObject;
     }
