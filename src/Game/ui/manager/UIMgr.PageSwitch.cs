@@ -3,8 +3,7 @@ namespace Zelvoria;
 public partial class UIMgr
 {
     /// <summary>The page layer, which shows one view at a time.</summary>
-    public class PageSwitch(UIMgr mgr, Dictionary<string, CreateConfig> cfgs, Transform root, EventCenter<UISwitchEvent> ec)
-        : UISwitch(mgr, cfgs, root, ec)
+    public class PageSwitch(UIMgr mgr, Transform root) : UISwitch(mgr, root)
     {
         public UIBase? curPage { get; private set; }
 

@@ -3,8 +3,7 @@ namespace Zelvoria;
 public partial class UIMgr
 {
     /// <summary>A layer that shows any number of views, the latest on top.</summary>
-    public class PanelSwitch(UIMgr mgr, Dictionary<string, CreateConfig> cfgs, Transform root, EventCenter<UISwitchEvent> ec)
-        : UISwitch(mgr, cfgs, root, ec)
+    public class PanelSwitch(UIMgr mgr, Transform root) : UISwitch(mgr, root)
     {
         public void HideAll()
         {

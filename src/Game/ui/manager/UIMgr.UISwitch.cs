@@ -5,7 +5,7 @@ namespace Zelvoria;
 public partial class UIMgr
 {
     /// <summary>Shows and hides views, and creates under its own layer those that do not exist yet.</summary>
-    public class UISwitch(UIMgr mgr, Dictionary<string, CreateConfig> cfgs, Transform root, EventCenter<UISwitchEvent> ec)
+    public class UISwitch(UIMgr mgr, Transform root)
     {
         protected Transform root { get; } = root;
 
@@ -18,7 +18,7 @@ public partial class UIMgr
             ui.GameObject.SetActive(true);
             ui.Transform.SetAsLastSibling();
             ui.Show(e);
-            ec.Emit(Event.UI_SHOW, e);
+            mgr.ec.Emit(Event.UI_SHOW, e);
             if (!ui.useAsyncShow)
                 e.onAsyncCpl?.Invoke();
         }
@@ -30,7 +30,7 @@ public partial class UIMgr
             e.hideUi = ui;
             ui.Hide(e);
             ui.GameObject.SetActive(false);
-            ec.Emit(Event.UI_HIDE, e);
+            mgr.ec.Emit(Event.UI_HIDE, e);
             if (!ui.destoryOnHide)
                 return;
             ui.Delete();
@@ -73,7 +73,7 @@ public partial class UIMgr
             return ctx.pfb;
         }
 
-        private CreateConfig? _GetCtx(string? uiName) => uiName is null ? null : cfgs.GetValueOrDefault(uiName);
+        private CreateConfig? _GetCtx(string? uiName) => uiName is null ? null : mgr.createCfgs.GetValueOrDefault(uiName);
 
         private UIBase? _GetCacheUI(string? uiName)
         {

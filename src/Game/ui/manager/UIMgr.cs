@@ -52,17 +52,21 @@ public partial class UIMgr : Behaviour
 
     public UIBase? curPage => pageSW.curPage;
 
+    /// <summary>The view table that the three layers share.</summary>
+    internal Dictionary<string, CreateConfig> createCfgs { get; private set; } = [];
+
     public Canvas Init(Config cfg)
     {
+        createCfgs = cfg.createCfgs;
         layer = Layers.FromName(cfg.layer);
         canvas = cfg.canvas ?? CreateCanvas(cfg);
         if (camera)
             PlaceCamera(camera, cfg.root);
         CreateLayers();
 
-        pageSW = new PageSwitch(this, cfg.createCfgs, pageRoot, ec);
-        panelSW = new PanelSwitch(this, cfg.createCfgs, panelRoot, ec);
-        commonSW = new PanelSwitch(this, cfg.createCfgs, commonRoot, ec);
+        pageSW = new PageSwitch(this, pageRoot);
+        panelSW = new PanelSwitch(this, panelRoot);
+        commonSW = new PanelSwitch(this, commonRoot);
         if (is3D)
         {
             // Subscribed first, so every other handler finds the views already sorted.

@@ -1,0 +1,39 @@
+namespace Zelvoria.Tests;
+
+/// <summary>For tests over the real launch.</summary>
+public abstract class LaunchTest : GameTest
+{
+    /// <summary>Logged by every launch for as long as the lobby page does not exist.</summary>
+    protected const string NoLobbyError = "[UIMgr][GetCacheUI] can not find ui context with name : MegrePage";
+
+    protected static UIMgr Ui => Game.Instance.ui;
+
+    /// <summary>Runs the two frames from the launcher scene to the showing loading page.</summary>
+    protected void Launch(string language = GameSetup.DefaultLanguage)
+    {
+        LaunchScenes.Register(Host.Scenes, language);
+        Host.Scenes.Load(SceneNames.Launcher);
+        Host.Step(2);
+    }
+
+    /// <summary>Runs on through the loading and the fade, and forgets what that logged.</summary>
+    protected void LaunchAndLoad(string language = GameSetup.DefaultLanguage)
+    {
+        Launch(language);
+        Host.Run(2);
+        Assert.Equal([NoLobbyError], Host.Logged.Errors);
+        Host.Logged.Entries.Clear();
+    }
+
+    /// <summary>Adds a view to the running game under a name that has no class of its own.</summary>
+    protected void AddView<T>(string name, Action<T>? build = null) where T : UIBase
+    {
+        Host.Resources.RegisterTemplate("Test/" + name, () =>
+        {
+            var view = ViewKit.CreateView<T>();
+            build?.Invoke(view);
+            return view.GameObject;
+        });
+        Ui.createCfgs[name] = new UIMgr.CreateConfig { name = name, path = "Test/", type = typeof(T) };
+    }
+}
