@@ -7,7 +7,9 @@ public sealed class LanguageContentTests : GameTest
 {
     private const string Chinese = @"\p{IsCJKUnifiedIdeographs}";
 
-    private readonly LanguageJO[] _rows = JsonTable.ReadRows<LanguageJO>("Zh");
+    private readonly LanguageJO[] _rows;
+
+    public LanguageContentTests() => _rows = JsonTable.ReadRows<LanguageJO>("Zh");
 
     private IEnumerable<string> Keys => _rows.Select(row => row.key);
 

@@ -3,7 +3,9 @@ namespace Zelvoria.Tests;
 /// <summary>What the game's rules take for granted about the tables it ships with.</summary>
 public sealed class TableContentTests : SavedGameTest
 {
-    private readonly ConfigData _tables = new();
+    private readonly ConfigData _tables;
+
+    public TableContentTests() => _tables = new ConfigData();
 
     [Fact]
     public void No_table_repeats_a_name()

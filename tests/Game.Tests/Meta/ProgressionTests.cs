@@ -98,6 +98,7 @@ public sealed class ProgressionTests : SavedGameTest
 
         Restart();
         ReplaceTable("levelXP", table);
-        Assert.All([played, Load().lv], level => Assert.Equal((lv, next, percent), (level.lv, level.next, level.percent)));
+        Assert.All(
+            [played, Load().lv], level => Assert.Equal((lv, next, percent), (level.lv, level.next, level.percent)));
     }
 }

@@ -30,7 +30,7 @@ public sealed class ConfigTests : SavedGameTest
     [Fact]
     public void A_repeated_language_key_is_logged_and_the_rest_still_loads()
     {
-        ReplaceTable("Zh", """{"Datas": [{"key":"a","value":"1"}, {"key":"a","value":"2"}, {"key":"b","value":"3"}]}""");
+        ReplaceTable("Zh", """{"Datas": [{"key":"a","value":"1"},{"key":"a","value":"2"},{"key":"b","value":"3"}]}""");
 
         new Config { game = { Language = "En" } }.Set();
 

@@ -84,7 +84,8 @@ public sealed class DateTests : SavedGameTest
 
         var shield = buffs.itemShield;
         Assert.Equal(
-            (isValid, hasPass, remaining, progress), (shield.isValid, shield.hasPass, shield.remaindTime, shield.progress));
+            (isValid, hasPass, remaining, progress),
+            (shield.isValid, shield.hasPass, shield.remaindTime, shield.progress));
         Assert.False(buffs.itemSpeed.isValid);
     }
 

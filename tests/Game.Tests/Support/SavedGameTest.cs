@@ -1,6 +1,6 @@
 namespace Zelvoria.Tests;
 
-/// <summary>Runs the configuration and data steps of a launch alone, without the facade, its views or controllers.</summary>
+/// <summary>Runs the configuration and data steps of a launch alone, without the facade.</summary>
 public abstract class SavedGameTest : GameTest
 {
     protected EventCenter<object?> Events { get; private set; } = null!;

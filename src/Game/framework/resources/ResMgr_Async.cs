@@ -2,7 +2,7 @@ using System.Linq;
 
 namespace Zelvoria;
 
-/// <summary>Loads the sounds, avatars and skins of <see cref="ResMgr"/> over many frames, one asset at a time.</summary>
+/// <summary>Loads the sounds, avatars and skins of <see cref="ResMgr"/>, one asset at a time.</summary>
 public static class ResMgr_Async
 {
     public static void LoadAllAsync(Action<int, int>? onPcs, Action? onLoadAll)

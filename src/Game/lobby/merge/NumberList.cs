@@ -8,7 +8,7 @@ internal static class NumberList
 {
     public static string Write(IEnumerable<int> numbers) => string.Concat(numbers.Select(number => $"{number},"));
 
-    /// <summary>Exactly <paramref name="count"/> numbers; a field that is missing, negative or no number gives 0.</summary>
+    /// <summary>Exactly <paramref name="count"/> numbers; a missing, negative or unreadable field gives 0.</summary>
     public static int[] Read(ReadOnlySpan<string> fields, int count)
     {
         var numbers = new int[count];

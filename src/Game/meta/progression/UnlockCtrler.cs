@@ -82,7 +82,8 @@ public sealed partial class UnlockCtrler
 
     private void MixDatas()
     {
-        foreach (var (kind, rows) in Util.List.ToDictDict(configs.unlockJO, row => row.unlockType, row => row.unlockName))
+        var byKind = Util.List.ToDictDict(configs.unlockJO, row => row.unlockType, row => row.unlockName);
+        foreach (var (kind, rows) in byKind)
         {
             switch (kind)
             {

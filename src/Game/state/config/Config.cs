@@ -50,7 +50,7 @@ public partial class Config
 
     public static PoseConfig Pose { get; private set; } = null!;
 
-    /// <summary>Publishes this object's sections and loads the language table; only a process's first call acts.</summary>
+    /// <summary>Publishes this object's sections and loads the language table; only the first call acts.</summary>
     /// <exception cref="TableException">The language table is missing or malformed.</exception>
     public void Set()
     {

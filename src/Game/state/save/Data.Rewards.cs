@@ -11,8 +11,8 @@ public sealed partial class Data
     {
         return CountOf(1, sub1Value_Cmn) + CountOf(2, sub2Value_Rank) + CountOf(3, sub3Value_KC);
 
-        int CountOf(int subType, int value) =>
-            Array.FindLast(_rewards, row => (row.mainType, row.subType, row.value) == (main, subType, value))?.Count ?? 0;
+        int CountOf(int subType, int value) => Array.FindLast(
+            _rewards, row => row.mainType == main && row.subType == subType && row.value == value)?.Count ?? 0;
     }
 
     public Currency GetCoin(int rank, int killCount) => ScaleMoney(GetReward(CoinReward, rank, killCount, 0));

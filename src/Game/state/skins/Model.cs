@@ -1,6 +1,6 @@
 namespace Zelvoria;
 
-/// <summary>The skins of one kind of object: their table, the one in use, the unlocked ones and their templates.</summary>
+/// <summary>The skins of one kind of object: table, templates, the one in use and the unlocked ones.</summary>
 public sealed partial class Model
 {
     /// <summary>The folder of the kind's resources and the prefix of its stored values.</summary>

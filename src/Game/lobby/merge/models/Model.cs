@@ -55,5 +55,6 @@ public sealed class Model
         return counts;
     }
 
-    public string BuyCountsToString() => NumberList.Write(Enumerable.Range(0, configs.Length).Select(lv => buyCounts[lv]));
+    public string BuyCountsToString() =>
+        NumberList.Write(Enumerable.Range(0, configs.Length).Select(lv => buyCounts[lv]));
 }
