@@ -11,7 +11,7 @@ internal sealed class FlatBatch : IDisposable
         layout(location = 0) in vec2 position;
         layout(location = 1) in vec4 color;
         layout(location = 2) in vec2 uv;
-        out vec4 shade;
+        centroid out vec4 shade;
         out vec2 place;
         void main()
         {
@@ -23,7 +23,7 @@ internal sealed class FlatBatch : IDisposable
 
     private const string TexturedFragment = """
         uniform sampler2D picture;
-        in vec4 shade;
+        centroid in vec4 shade;
         in vec2 place;
         out vec4 pixel;
         void main() { pixel = shade * texture(picture, place); }

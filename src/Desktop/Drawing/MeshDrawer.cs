@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Zelvoria.Desktop;
 
-/// <summary>Draws 3D meshes, lit per vertex by one sun and a bright sky, so that shaded sides keep their colour.</summary>
+/// <summary>
+/// Draws 3D meshes, lit per vertex by the sun, a bright sky and a weak light at the eye, so that shaded sides keep
+/// their colour and still differ from each other.
+/// </summary>
 internal sealed class MeshDrawer : IDisposable
 {
     // Normals go through the cofactors of the placement, which keeps them upright on a stretched or mirrored mesh.
@@ -15,11 +18,12 @@ internal sealed class MeshDrawer : IDisposable
         uniform vec4 tint;
         uniform vec4 towardsSun; // w is 1 for a lit mesh and 0 for an unlit one
         uniform vec4 sunColor;
-        out vec4 shade;
+        centroid out vec4 shade;
 
-        const vec3 groundLight = vec3(0.52, 0.54, 0.62);
-        const vec3 skyLight = vec3(0.70, 0.71, 0.74);
-        const vec3 sunLight = vec3(0.42, 0.40, 0.35);
+        const vec3 groundLight = vec3(0.50, 0.52, 0.60);
+        const vec3 skyLight = vec3(0.66, 0.67, 0.70);
+        const vec3 sunLight = vec3(0.36, 0.34, 0.29);
+        const float eyeLight = 0.16;
 
         void main()
         {
@@ -30,7 +34,8 @@ internal sealed class MeshDrawer : IDisposable
             vec3 facing = normal * cofactors * (dot(m[0], cofactors[0]) < 0.0 ? -1.0 : 1.0);
             facing /= max(length(facing), 1e-18);
             vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5)
-                + sunLight * sunColor.rgb * max(dot(facing, towardsSun.xyz), 0.0);
+                + sunLight * sunColor.rgb * max(dot(facing, towardsSun.xyz), 0.0)
+                + eyeLight * max(-dot(facing, normalize(worldToClip[2].xyz)), 0.0);
 
             vec4 base = color * tint;
             shade = vec4(min(base.rgb * mix(vec3(1.0), light, towardsSun.w), 1.0) * base.a, base.a);

@@ -84,7 +84,7 @@ internal sealed partial class Renderer
                 Rlgl.FramebufferAttach(
                     _framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
             }
-            renderer.DrawTo(new Surface(_framebuffer, new Rect(0, 0, texture.Width, texture.Height), size));
+            renderer.DrawTo(new Surface(_framebuffer, texture.Width, texture.Height, size));
             renderer.Clear(Color.Clear);
         }
 

@@ -4,11 +4,12 @@ namespace Zelvoria.Desktop;
 
 /// <summary>
 /// Draws with the open window's OpenGL context. Every colour is premultiplied by its alpha on the way, so one blend
-/// rule is right for the window and for textures alike: translucent paint keeps its strength and edges get no fringe.
+/// rule is right for the frame and for sprites alike: translucent paint keeps its strength and edges get no fringe.
 /// </summary>
 internal sealed partial class Renderer : IRenderer, IDisposable
 {
     private readonly Logger _log;
+    private readonly FrameTarget _frame = new();
     private readonly FlatBatch _batch = new();
     private readonly MeshDrawer _meshes = new();
     private readonly TextDrawer _texts;
@@ -23,17 +24,13 @@ internal sealed partial class Renderer : IRenderer, IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    /// <summary>Blacks out the window, which leaves the bars round the viewport.</summary>
-    public void BeginFrame(Viewport viewport)
-    {
-        Rlgl.DisableScissorTest();
-        Clear(Color.Black);
-        DrawTo(new Surface(0, new Rect(viewport.X, viewport.Y, viewport.Width, viewport.Height), Screen.Size));
-    }
+    public void BeginFrame(Viewport viewport) => DrawTo(_frame.Begin(viewport));
 
+    /// <summary>Leaves the finished frame in the window, ready to be presented.</summary>
     public void EndFrame()
     {
         _batch.Flush();
+        _frame.Show();
         _meshes.EndFrame();
         _sprites.EndFrame();
     }
@@ -73,6 +70,7 @@ internal sealed partial class Renderer : IRenderer, IDisposable
         _texts.Dispose();
         _meshes.Dispose();
         _batch.Dispose();
+        _frame.Dispose();
     }
 
     private void DrawTo(Surface surface)

@@ -2,11 +2,9 @@ using Raylib_cs;
 
 namespace Zelvoria.Desktop;
 
-/// <summary>Where drawing goes: the window's viewport, or the texture of a sprite that is being painted.</summary>
-/// <param name="Framebuffer">0 for the window.</param>
-/// <param name="Pixels">The part of the framebuffer in use.</param>
-/// <param name="Size">The number of flat units across those pixels.</param>
-internal readonly record struct Surface(uint Framebuffer, Rect Pixels, Vector2 Size)
+/// <summary>Where drawing goes: the frame, or the texture of a sprite that is being painted.</summary>
+/// <param name="Size">The number of flat units across its <paramref name="Width"/> by <paramref name="Height"/> pixels.</param>
+internal readonly record struct Surface(uint Framebuffer, int Width, int Height, Vector2 Size)
 {
     /// <summary>In flat units; null draws everywhere.</summary>
     public Rect? Clip { get; init; }
@@ -15,16 +13,17 @@ internal readonly record struct Surface(uint Framebuffer, Rect Pixels, Vector2 S
 
     /// <summary>How many pixels one unit spans after a placement, taking both axes together.</summary>
     public float PixelsPerUnit(in Matrix3x2 placement) =>
-        MathF.Sqrt(Math.Abs(placement.GetDeterminant()) * Pixels.Width * Pixels.Height / (Size.X * Size.Y));
+        MathF.Sqrt(Math.Abs(placement.GetDeterminant()) * Width * Height / (Size.X * Size.Y));
 
     public void Bind()
     {
         Rlgl.EnableFramebuffer(Framebuffer);
-        Rlgl.Viewport((int)Pixels.X, (int)Pixels.Y, (int)Pixels.Width, (int)Pixels.Height);
+        Rlgl.Viewport(0, 0, Width, Height);
 
         var whole = Rect.FromCorners(Vector2.Zero, Size);
         var area = whole.Intersect(Clip ?? whole);
-        var (min, max) = (Vector2.Round(Pixels.At(area.Min / Size)), Vector2.Round(Pixels.At(area.Max / Size)));
+        var scale = new Vector2(Width, Height) / Size;
+        var (min, max) = (Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }

@@ -20,6 +20,18 @@ internal static partial class Gl
     public const int TextureWrapT = 0x2803;
     public const int Linear = 0x2601;
     public const int ClampToEdge = 0x812F;
+    public const int MultisampleTexture = 0x9100;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24 = 0x81A6;
+    public const int Framebuffer = 0x8D40;
+    public const int ColorAttachment = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+
+    public static uint CreateTexture()
+    {
+        GenTextures(1, out uint texture);
+        return texture;
+    }
 
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(int buffers);
@@ -32,4 +44,17 @@ internal static partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int winding);
+
+    [LibraryImport(Library, EntryPoint = "glBindTexture")]
+    public static partial void BindTexture(int target, uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glTexImage2DMultisample")]
+    public static partial void TexImage2DMultisample(
+        int target, int samples, int format, int width, int height, [MarshalAs(UnmanagedType.U1)] bool fixedLocations);
+
+    [LibraryImport(Library, EntryPoint = "glFramebufferTexture")]
+    public static partial void FramebufferTexture(int target, int attachment, uint texture, int level);
+
+    [LibraryImport(Library, EntryPoint = "glGenTextures")]
+    private static partial void GenTextures(int count, out uint texture);
 }

@@ -7,7 +7,7 @@ internal sealed unsafe class ShaderProgram(string vertexSource, string fragmentS
 {
     /// <summary>A fragment shader that draws the colour its vertex shader hands on as <c>shade</c>.</summary>
     public const string PlainFragment = """
-        in vec4 shade;
+        centroid in vec4 shade;
         out vec4 pixel;
         void main() { pixel = shade; }
         """;
