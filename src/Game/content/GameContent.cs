@@ -9,6 +9,8 @@ public static class GameContent
     {
         resources.RegisterTextFiles(Path.Combine(AppContext.BaseDirectory, "Resources"));
         SoundContent.Register(resources);
+        SkinLooks.Register(resources);
+        Pictures.Register(resources);
         UiSprites.Register(resources);
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);

@@ -52,6 +52,16 @@ public sealed partial class MeshBuilder
         AddTriangle(AddVertex(a, normal, color), AddVertex(b, normal, color), AddVertex(c, normal, color));
     }
 
+    /// <summary>Copies in a finished mesh. The placement may scale it only evenly, and not mirror it.</summary>
+    public void Add(Mesh mesh)
+    {
+        int first = _vertices.Count;
+        foreach (var (position, normal, color) in mesh.Vertices)
+            AddVertex(Place(position), Vector3.Normalize(Vector3.TransformNormal(normal, _placement)), color);
+        foreach (ushort index in mesh.Indices)
+            _indices.Add((ushort)(first + index));
+    }
+
     public Mesh Build(string name) => new([.. _vertices], [.. _indices]) { Name = name };
 
     private Vector3 Place(Vector3 point) => Vector3.Transform(point, _placement);

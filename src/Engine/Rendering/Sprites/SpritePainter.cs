@@ -70,20 +70,31 @@ public sealed class SpritePainter
     {
         var meshes = new MeshQueue();
         meshes.AddTree(model.Transform, Layers.EverythingMask);
-        var eye = Rotations.FromEuler(viewAngles);
-        var worldToEye = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(eye));
-        var (min, max) = meshes.Bounds(worldToEye);
+        var (min, max) = meshes.Bounds(WorldToEye(viewAngles));
 
         var size = max - min;
         float scale = Math.Min(area.Width / size.X, area.Height / size.Y);
-        var worldToClip = worldToEye
-            * Matrix4x4.CreateTranslation(-(min + max) / 2)
-            * Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateTranslation(new Vector3(area.Center, 0))
-            * SceneView.Parallel(Bounds, -size.Z * scale - 1, size.Z * scale + 1);
-        var light = Vector3.Transform(SceneView.DefaultLightDirection, eye);
-        meshes.Flush(_renderer, new SceneView(worldToClip, light, Color.White));
+        var origin = new Vector3(area.Center, 0) - (min + max) / 2 * scale;
+        meshes.Flush(_renderer, ViewOf(origin, scale, viewAngles, size.Z * scale + 1));
     }
+
+    /// <summary>Pictures a mesh with its origin at a point and <paramref name="scale"/> sprite units to its unit.</summary>
+    /// <inheritdoc cref="Model"/>
+    public void Mesh(Mesh mesh, Vector2 origin, float scale, Vector3 viewAngles)
+    {
+        _renderer.ClearDepth();
+        _renderer.SetView(ViewOf(new Vector3(origin, 0), scale, viewAngles, Bounds.Width + Bounds.Height));
+        _renderer.DrawMesh(mesh, Matrix4x4.Identity, Color.White, isUnlit: false);
+    }
+
+    private static Matrix4x4 WorldToEye(Vector3 viewAngles) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.FromEuler(viewAngles)));
+
+    private SceneView ViewOf(Vector3 origin, float scale, Vector3 viewAngles, float depth) => new(
+        WorldToEye(viewAngles) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(origin)
+            * SceneView.Parallel(Bounds, -depth, depth),
+        Vector3.Transform(SceneView.DefaultLightDirection, Rotations.FromEuler(viewAngles)),
+        Color.White);
 
     private static FlatVertex Vertex(Vector2 point, Brush brush, Rect bounds) => new(point, brush.At(point, bounds));
 
