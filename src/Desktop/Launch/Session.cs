@@ -7,6 +7,8 @@ namespace Zelvoria.Desktop;
 internal sealed class Session(LaunchOptions options, GameWindow window, FontStack fonts, DesktopLogSink logSink)
     : IDisposable
 {
+    public const string ErrorScreenLine = "The game has stopped; a click or a key closes its window.";
+
     private const int DefaultFrameRate = 60;
 
     /// <summary>A frame that took longer, as when the window is dragged, must not make the game jump.</summary>
@@ -138,6 +140,7 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
 
         // The press that led to the failure is no answer to its message.
         _input.Read(window.Viewport, target: null);
+        _log.Info(ErrorScreenLine);
     }
 
     private int GameFrameRate() => _host?.Time.TargetFrameRate is > 0 and int rate ? rate : DefaultFrameRate;

@@ -1,0 +1,34 @@
+namespace Zelvoria.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        string font = typeof(CommandLineTests).Assembly.Location;
+
+        var options = CommandLine.Parse(
+            [.. "--data-dir d --lang En --frames 9 --dt 0.02 --screenshot s.png --seed -4 --fps 0 --font".Split(), font]);
+
+        Assert.Equal(new LaunchOptions
+        {
+            DataDirectory = "d", Language = "En", Frames = 9, FixedDelta = 0.02f, ScreenshotPath = "s.png", Seed = -4,
+            FrameRate = 0, FontPath = font,
+        }, options);
+    }
+
+    [Theory]
+    [InlineData("--speed 2", "Unknown option '--speed'.")]
+    [InlineData("--frames", "--frames needs a whole number above 0.")]
+    [InlineData("--screenshot --frames 3", "--screenshot needs a file name.")]
+    [InlineData("--frames 0", "not '0'")]
+    [InlineData("--frames 2.5", "not '2.5'")]
+    [InlineData("--fps -1", "not '-1'")]
+    [InlineData("--dt 0", "not '0'")]
+    [InlineData("--dt 0,02", "not '0,02'")]
+    [InlineData("--dt NaN", "not 'NaN'")]
+    [InlineData("--lang Fr", "--lang needs Zh or En, not 'Fr'.")]
+    [InlineData("--font /no/such.ttf", "not '/no/such.ttf'")]
+    public void A_mistake_is_named(string line, string expected) =>
+        Assert.Contains(expected, Assert.Throws<FormatException>(() => CommandLine.Parse(line.Split())).Message);
+}

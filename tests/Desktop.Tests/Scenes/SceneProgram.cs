@@ -1,0 +1,34 @@
+namespace Zelvoria.Desktop.Tests;
+
+/// <summary>The desktop program with a test scene: the first argument names it, the rest are the usual options.</summary>
+internal static class SceneProgram
+{
+    private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, _) => Install(args[0], host));
+
+    private static void Install(string scene, EngineHost host)
+    {
+        switch (scene)
+        {
+            case "showcase":
+                Showcase.Build();
+                break;
+            case "showcase with a flood of glyphs":
+                Showcase.Build(floodsGlyphs: true);
+                break;
+            case "controls":
+                ControlsScene.Build();
+                break;
+            case "launch counter":
+                GameSetup.Install(host);
+                host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);
+                host.Log.Info($"launch {host.Prefs.GetInt("launches")}");
+                break;
+            case "failing scene":
+                host.Scenes.Register("broken", () => throw new InvalidOperationException("A table is missing."));
+                host.Scenes.Load("broken");
+                break;
+            case "failing install":
+                throw new InvalidOperationException("A table is missing.");
+        }
+    }
+}

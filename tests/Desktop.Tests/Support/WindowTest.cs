@@ -1,0 +1,64 @@
+namespace Zelvoria.Desktop.Tests;
+
+/// <summary>
+/// Runs programs in windows. Each test has a virtual display of its own, so no other window can take the focus, and
+/// waits for log lines rather than for time to pass.
+/// </summary>
+[Trait("Category", "Window")]
+public abstract class WindowTest : IDisposable
+{
+    private readonly Stack<ChildProcess> _children = new();
+
+    protected WindowTest()
+    {
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1400x24", "-noreset", "-nolisten", "tcp"]);
+        Variables["DISPLAY"] = ":" + server.WaitForLine(line => int.TryParse(line, out _));
+    }
+
+    protected TempFolder Folder { get; } = new();
+
+    /// <summary>Changes to the environment of the programs started from now on.</summary>
+    protected Dictionary<string, string?> Variables { get; } = [];
+
+    protected string DataFolder => Folder.File("data");
+
+    /// <summary>The last frame of the last program that ran.</summary>
+    protected Screenshot LastFrame => new(ScreenshotPath);
+
+    private string ScreenshotPath => Folder.File("shots/last.png");
+
+    public void Dispose()
+    {
+        while (_children.TryPop(out var child))
+            child.Dispose();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected ChildProcess StartGame(params string[] options) => StartWindow(typeof(DesktopApp), [], options);
+
+    /// <param name="scene">A name known to <see cref="SceneProgram"/>.</param>
+    protected ChildProcess StartScene(string scene, params string[] options) =>
+        StartWindow(typeof(SceneProgram), [scene], options);
+
+    /// <summary>Runs a tool to its end and returns what it printed.</summary>
+    protected string[] Run(string tool, params string[] args)
+    {
+        var child = Start(tool, args);
+        child.AssertExitsWith(0);
+        return child.Lines;
+    }
+
+    /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
+    protected void UseWindow(string commands) =>
+        Run("xdotool", ["search", "--sync", "--name", $"^{GameWindow.Title}$", .. commands.Split(' ')]);
+
+    private ChildProcess StartWindow(Type program, string[] args, string[] options) => Start("dotnet",
+        [program.Assembly.Location, .. args, "--data-dir", DataFolder, "--screenshot", ScreenshotPath, .. options]);
+
+    private ChildProcess Start(string program, string[] args)
+    {
+        _children.Push(new ChildProcess(program, args, [.. Variables.Select(pair => (pair.Key, pair.Value))]));
+        return _children.Peek();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Zelvoria.Desktop.Tests;
+
+public sealed class DrawingTests : WindowTest
+{
+    [Fact]
+    public void A_scene_shows_shaded_cubes_translucent_panels_and_a_Chinese_label_from_a_font_collection()
+    {
+        string collection = Run("fc-list", "--format=%{file}\n", ":lang=zh-cn").First(file => file.EndsWith(".ttc"));
+
+        var scene = StartScene("showcase", "--font", collection, "--frames", "30", "--fps", "0");
+
+        scene.AssertExitsWith(0);
+        var frame = LastFrame;
+        Assert.Equal((450, 800), (frame.Width, frame.Height));
+        AssertShadedCube(frame, Showcase.Cube);
+        AssertShadedCube(frame, Showcase.MirroredCube);
+        AssertTranslucentShapes(frame);
+        frame.AssertColor(Color.White, Showcase.Mask.At(new(0.5f, 0.9f)));
+        frame.AssertColor(Showcase.Background, Showcase.Mask.At(new(0.5f, 1.1f)));
+        frame.AssertColor(Showcase.Background, Showcase.Mask.At(new(1.1f, 0.9f)));
+        AssertBoxedCharacter(frame, Showcase.Label);
+        AssertBoxedCharacter(frame, Showcase.PaintedLabel);
+        Assert.Contains("allocated 0 bytes", scene.Output);
+    }
+
+    [Fact]
+    public void No_character_is_lost_when_the_atlas_fills_up_in_the_middle_of_a_frame()
+    {
+        StartScene("showcase with a flood of glyphs", "--frames", "1").AssertExitsWith(0);
+
+        var frame = LastFrame;
+        AssertBoxedCharacter(frame, Showcase.Label);
+        AssertBoxedCharacter(frame, Showcase.PaintedLabel);
+    }
+
+    [Fact]
+    public void Without_any_font_the_game_runs_and_says_once_what_to_install()
+    {
+        File.WriteAllText(Folder.File("fonts.conf"), "<fontconfig/>");
+        Variables["FONTCONFIG_FILE"] = Folder.File("fonts.conf");
+
+        var scene = StartScene("showcase", "--font", Folder.File("fonts.conf"), "--frames", "3");
+
+        scene.AssertExitsWith(0);
+        Assert.Contains("fonts.conf' cannot be used", scene.Output);
+        Assert.Single(scene.Lines, line => line.Contains("fonts-wqy-microhei"));
+        var frame = LastFrame;
+        Assert.Contains(Color.White, frame.In(Showcase.Label));
+        Assert.Contains(frame.In(new Rect(0, 1200, Screen.Width, 130)), color => color.G > 0.9f);
+    }
+
+    /// <summary>The sun shines from the upper left.</summary>
+    private static void AssertShadedCube(Screenshot frame, Rect area)
+    {
+        Color[] faces = [frame[area.At(new(0.5f, 0.8f))], frame[area.At(new(0.3f, 0.4f))], frame[area.At(new(0.7f, 0.4f))]];
+        Assert.All(faces, face => Assert.True(face is { R: > 0.4f, G: 0, B: 0 }, $"{face} is not red."));
+        Assert.True(faces[0].R > faces[1].R && faces[1].R > faces[2].R + 0.05f, string.Join(", ", faces));
+        Assert.Contains(frame.In(area), edge => edge is { R: > 0.1f, B: > 0.1f });
+    }
+
+    private static void AssertTranslucentShapes(Screenshot frame)
+    {
+        var blend = Color.Lerp(Showcase.Background, Showcase.Glass, Showcase.Glass.A);
+        frame.AssertColor(blend, Showcase.Panel.Center);
+        frame.AssertColor(blend, Showcase.Disc.Center);
+
+        // Any mix of yellow and blue has red and blue adding up to one; a dark fringe would not.
+        Assert.All(frame.In(Showcase.Disc), color => Near.Equal(1, color.R + color.B, 0.02f));
+        Assert.Contains(frame.In(Showcase.Disc), edge => edge.R is > 0.2f and < 0.4f);
+    }
+
+    /// <summary>The character 国 has a long stroke near each side of its box, which no stand-in for it has.</summary>
+    private static void AssertBoxedCharacter(Screenshot frame, Rect box)
+    {
+        foreach (var outwards in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        {
+            var along = new Vector2(outwards.Y, outwards.X);
+            Assert.Contains(Enumerable.Range(30, 20), distance => Enumerable.Range(-30, 60).All(step =>
+                frame[box.Center + (outwards * distance + along * step) * box.Size / 100].R > 0.9f));
+            frame.AssertColor(Showcase.Background, box.Center + outwards * box.Size * 0.52f);
+        }
+    }
+}
