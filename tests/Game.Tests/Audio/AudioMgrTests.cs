@@ -7,8 +7,8 @@ public sealed class AudioMgrTests : GameTest
     public AudioMgrTests()
     {
         var root = new GameObject("audio");
-        var clips = new[] { "Win", "Lose", "Common", "Megre" }
-            .ToDictionary(name => name, name => new AudioClip(new float[AudioClip.SampleRate]) { Name = name });
+        var clips = new[] { "Win", "Lose", "Common", "Megre" }.ToDictionary(
+            name => name, AudioClip? (name) => new AudioClip(new float[AudioClip.SampleRate]) { Name = name });
         _audio.Init(new AudioMgr.Config
         {
             seAs = root.AddComponent<AudioSource>(),

@@ -6,10 +6,14 @@ public partial class Game
     /// <summary>The ad controller that every request goes to.</summary>
     public TopOnCtrl ad { get; private set; } = null!;
 
+    public VibrateCtrler vc { get; private set; } = null!;
+
     /// <summary>Nothing at launch: there are no clips until the loading page has loaded them.</summary>
     protected override void InitAudio()
     {
     }
+
+    protected override Dictionary<string, AudioClip?> Init_GetAudioClips() => res.audioClips;
 
     protected override IADCtrler InitPlatformAD()
     {
@@ -23,6 +27,37 @@ public partial class Game
             Console.Error(exception);
             return base.InitPlatformAD();
         }
+    }
+
+    protected override void Listen(bool isOn)
+    {
+        data.isSound.Listen(isOn, On_isSound_VC);
+        data.isVibrate.ListenAndInit(isOn, On_isVibrate_VC);
+        data.gold.Listen(isOn, On_gold_VC);
+        data.isStage.Listen(isOn, On_isStage_VC);
+    }
+
+    protected override void On_isSound_VC(object? nv, object? ov)
+    {
+        base.On_isSound_VC(nv, ov);
+        PlayMusic(data.isStage.Value);
+    }
+
+    private void On_isStage_VC(bool nv, bool ov) => PlayMusic(nv);
+
+    private void On_gold_VC(object? nv, object? ov) => audio?.PlaySe(SE.GetCoinUI);
+
+    private void StartAudio()
+    {
+        base.InitAudio();
+        AudioSourceSwitch.isSound = data.isSound;
+        On_isSound_VC(data.isSound.Value, data.isSound.Value);
+    }
+
+    private void PlayMusic(bool isStage)
+    {
+        if (isSound)
+            audio?.PlayBgm(isStage ? BGM.Common : BGM.Megre);
     }
 
     private void OnUIBtnTap(UIButton button, int style)

@@ -22,6 +22,7 @@ public partial class Game : FrameworkFacade<Game>
     /// <summary>The end of loading; the loading page calls it once.</summary>
     public void ResLoadCpl()
     {
+        StartAudio();
         GotoMain();
     }
 
@@ -63,6 +64,7 @@ public partial class Game : FrameworkFacade<Game>
 
     protected override void InitCtrlers()
     {
+        vc = new VibrateCtrler();
         ad = new TopOnCtrl();
     }
 

@@ -24,7 +24,7 @@ public abstract partial class FrameworkFacade<T>
     }
 
     /// <summary>The clips by name; one table serves effects and music.</summary>
-    protected virtual Dictionary<string, AudioClip> Init_GetAudioClips() => [];
+    protected virtual Dictionary<string, AudioClip?> Init_GetAudioClips() => [];
 
     protected virtual void InitPlatform()
     {

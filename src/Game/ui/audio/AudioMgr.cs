@@ -10,9 +10,9 @@ public class AudioMgr
 
     public AudioSource seAs { get; private set; } = null!;
 
-    public Dictionary<string, AudioClip> bgmClips { get; private set; } = [];
+    public Dictionary<string, AudioClip?> bgmClips { get; private set; } = [];
 
-    public Dictionary<string, AudioClip> seClips { get; private set; } = [];
+    public Dictionary<string, AudioClip?> seClips { get; private set; } = [];
 
     /// <summary>The player's setting. Muting stops the music, so unmuting plays it from its start.</summary>
     public bool mute
@@ -107,7 +107,7 @@ public class AudioMgr
     {
         public required AudioSource bgmAs;
         public required AudioSource seAs;
-        public required Dictionary<string, AudioClip> bgmClips;
-        public required Dictionary<string, AudioClip> seClips;
+        public required Dictionary<string, AudioClip?> bgmClips;
+        public required Dictionary<string, AudioClip?> seClips;
     }
 }
