@@ -47,8 +47,11 @@ public sealed class Settings
         {
             return $"is not valid JSON (line {exception.LineNumber + 1}){consequence}";
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
+            // A broken escape in a text comes to light only when that entry is taken.
+            _values.Clear();
             return "cannot be read" + consequence;
         }
     }

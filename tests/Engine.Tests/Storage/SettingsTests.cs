@@ -33,6 +33,7 @@ public sealed class SettingsTests : IDisposable
 
     [Theory]
     [InlineData("{ \"key\": \"abc\",\n \"other\": topsecret }", "is not valid JSON (line 2)")]
+    [InlineData("""{ "key": "abc", "other": "\ud800" }""", "cannot be read")]
     [InlineData("", "is not valid JSON (line 1)")]
     [InlineData("[\"topsecret\"]", "must hold one JSON object")]
     public void A_malformed_file_is_reported_without_quoting_it_and_the_defaults_apply(string text, string problem)

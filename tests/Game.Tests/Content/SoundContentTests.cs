@@ -3,7 +3,7 @@ namespace Zelvoria.Tests;
 public sealed class SoundContentTests : GameTest
 {
     [Fact]
-    public void Every_effect_is_audible_short_and_free_of_clicks_and_clipping() => Assert.All(Enum.GetNames<SE>(), name =>
+    public void Effects_are_audible_short_and_free_of_clicks_and_clipping() => Assert.All(Enum.GetNames<SE>(), name =>
     {
         float[] samples = Load("Audio/SE/" + name);
 

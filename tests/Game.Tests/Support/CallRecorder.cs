@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Zelvoria.Tests;
 
-/// <summary>Implements an interface of void methods by noting each call as "Name(arguments)", without callbacks.</summary>
+/// <summary>Implements an interface of void methods by noting each call as "Name(plain arguments)".</summary>
 public class CallRecorder : DispatchProxy
 {
     private readonly List<string> _calls = [];

@@ -18,7 +18,7 @@ public interface IAdNetwork
     /// <exception cref="InvalidOperationException">The network is not available on this device.</exception>
     void Configure(string channel, string subChannel, IReadOnlyDictionary<string, string> customData);
 
-    /// <summary>Signs in; nothing loads before <paramref name="onSuccess"/>, which a network may report twice.</summary>
+    /// <summary>Signs in; nothing loads before <paramref name="onSuccess"/>, which may be reported twice.</summary>
     void Initialize(string appId, string appKey, Action onSuccess, Action<string> onFailure);
 
     /// <summary>Keeps an ad of a rewarded or interstitial placement loaded from now on.</summary>

@@ -31,7 +31,7 @@ internal static class Tunes
         G5 G5 . G5 E5 G5 C6 -  A5 A5 . A5 F#5 A5 D6 -  B5 - F#5 - D#5 - F#5 A5   B5 - - . B4 . D#5 .
         """;
 
-    /// <summary>Per chord, what the patterns call {0} to {2}: the bass's root and fifth, and the chord itself.</summary>
+    /// <summary>What the patterns call {0} to {2}: the bass's root and fifth, and the chord itself.</summary>
     private static readonly Dictionary<string, string[]> Voicings = new()
     {
         ["C"] = ["C3", "G2", "C4+E4+G4"],

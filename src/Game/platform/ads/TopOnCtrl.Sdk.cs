@@ -4,8 +4,12 @@ namespace Zelvoria;
 public partial class TopOnCtrl
 {
     private static readonly Dictionary<string, string> CustomMap = new() { ["game"] = "zelvoria" };
-    private static readonly Dictionary<string, string> LocalExtra = new() { ["placement_custom_key"] = "placement_custom" };
-    private static readonly BannerRequest BannerSize = new(960, 150, IsInPixels: true, AdaptiveWidth: 960, IsPortrait: true);
+
+    private static readonly Dictionary<string, string> LocalExtra =
+        new() { ["placement_custom_key"] = "placement_custom" };
+
+    private static readonly BannerRequest BannerSize =
+        new(960, 150, IsInPixels: true, AdaptiveWidth: 960, IsPortrait: true);
 
     private static bool _isSdkInitialised;
 

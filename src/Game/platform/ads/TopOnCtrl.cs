@@ -55,7 +55,7 @@ public partial class TopOnCtrl : IADCtrler
         loadBannerAd();
     }
 
-    /// <summary>Also false while the last video's reward may still arrive: it could not be told from the next's.</summary>
+    /// <summary>Also false while the last video's reward may still arrive and be taken for the next's.</summary>
     public bool autoReadyForVideoPlacementID() => IsReady(rewardVideo, "") && !_isAwaitingLateReward;
 
     public bool autoReadyForInsertPlacementID() => IsReady(interstitial, "interstitial ");

@@ -3,7 +3,7 @@ namespace Zelvoria;
 /// <summary>Enables the audio source of its object while the player's sound setting is on.</summary>
 public class AudioSourceSwitch : Behaviour
 {
-    /// <summary>Set by the game when loading ends; a switch that wakes before that does not follow the setting.</summary>
+    /// <summary>Set when loading ends; a switch that wakes before that does not follow the setting.</summary>
     public static IBBCache<bool>? isSound;
 
     public AudioSource? adsc;
