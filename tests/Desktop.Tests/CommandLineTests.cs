@@ -6,9 +6,9 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         string font = typeof(CommandLineTests).Assembly.Location;
+        const string line = "--data-dir d --lang En --frames 9 --dt 0.02 --screenshot s.png --seed -4 --fps 0";
 
-        var options = CommandLine.Parse(
-            [.. "--data-dir d --lang En --frames 9 --dt 0.02 --screenshot s.png --seed -4 --fps 0 --font".Split(), font]);
+        var options = CommandLine.Parse([.. line.Split(), "--font", font]);
 
         Assert.Equal(new LaunchOptions
         {

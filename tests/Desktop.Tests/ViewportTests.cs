@@ -6,7 +6,7 @@ public sealed class ViewportTests
     [InlineData(450, 800, 0, 0, 450, 800)]
     [InlineData(2000, 667, 812, 0, 1187, 667)]
     [InlineData(375, 1000, 0, 167, 375, 834)]
-    public void The_screen_fills_the_middle_of_the_window(int width, int height, int left, int top, int right, int bottom)
+    public void The_screen_is_centred_in_the_window(int width, int height, int left, int top, int right, int bottom)
     {
         var viewport = Viewport.Fit(width, height);
 

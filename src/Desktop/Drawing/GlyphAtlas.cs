@@ -10,7 +10,7 @@ internal sealed class GlyphAtlas(FontStack fonts, FlatBatch batch) : IDisposable
 {
     private const int Side = 2048;
 
-    /// <summary>Clear texels round a character. The outer ones are never drawn; they keep its neighbours away.</summary>
+    /// <summary>Clear texels round a character. The outer ones are not drawn; they keep neighbours away.</summary>
     private const int Margin = 4;
     private const int Gutter = 2;
 

@@ -32,7 +32,8 @@ internal sealed partial class Renderer
 
     private static (int Width, int Height) TextureSize(Sprite sprite, int level)
     {
-        float density = Math.Min(MathF.ScaleB(BaseDensity, level), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        float mostThatFits = LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
+        float density = Math.Min(MathF.ScaleB(BaseDensity, level), mostThatFits);
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * density));
         return ((int)size.X, (int)size.Y);
     }
@@ -76,13 +77,13 @@ internal sealed partial class Renderer
             // Setting up a framebuffer unbinds the current one, so what is waiting to be drawn there goes first.
             renderer._batch.Flush();
             (_renderer, _interrupted, _framebuffer) = (renderer, renderer._surface, Rlgl.LoadFramebuffer());
-            Rlgl.FramebufferAttach(
-                _framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(_framebuffer, texture.Id,
+                FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
             if (hasDepth)
             {
                 uint depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
-                Rlgl.FramebufferAttach(
-                    _framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+                Rlgl.FramebufferAttach(_framebuffer, depth,
+                    FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
             }
             renderer.DrawTo(new Surface(_framebuffer, texture.Width, texture.Height, size));
             renderer.Clear(Color.Clear);

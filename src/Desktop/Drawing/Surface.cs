@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Zelvoria.Desktop;
 
 /// <summary>Where drawing goes: the frame, or the texture of a sprite that is being painted.</summary>
-/// <param name="Size">The number of flat units across its <paramref name="Width"/> by <paramref name="Height"/> pixels.</param>
+/// <param name="Size">The number of flat units across its width and height, which are in pixels.</param>
 internal readonly record struct Surface(uint Framebuffer, int Width, int Height, Vector2 Size)
 {
     /// <summary>In flat units; null draws everywhere.</summary>

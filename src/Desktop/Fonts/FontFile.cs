@@ -3,7 +3,7 @@ using System.IO;
 
 namespace Zelvoria.Desktop;
 
-/// <summary>One face of a TrueType or OpenType file, in the form raylib reads, with the metrics raylib keeps to itself.</summary>
+/// <summary>One face of a TrueType or OpenType file, in the form raylib reads, and its metrics.</summary>
 internal sealed class FontFile
 {
     private const int CollectionHeaderSize = 12;

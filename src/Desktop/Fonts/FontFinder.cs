@@ -7,7 +7,7 @@ namespace Zelvoria.Desktop;
 /// <summary>Finds installed fonts through fontconfig.</summary>
 internal static class FontFinder
 {
-    /// <summary>The requested file, or else the system's choice for Chinese; null when there is no font at all.</summary>
+    /// <summary>The requested file, or else the system's choice for Chinese; null when there is no font.</summary>
     public static FontFile? FindMain(string? requestedPath, Logger log)
     {
         if (requestedPath is not null)
@@ -53,7 +53,8 @@ internal static class FontFinder
             problem = null;
             return new FontFile(File.ReadAllBytes(path), faceIndex);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             problem = exception.Message;
             return null;

@@ -5,7 +5,7 @@ namespace Zelvoria.Desktop;
 /// <summary>A font file, rasterized by raylib one character at a time.</summary>
 internal sealed unsafe class OutlineTypeface(FontFile file) : ITypeface
 {
-    /// <summary>Raylib cuts advances down to whole pixels, so they are read at a size where that hardly matters.</summary>
+    /// <summary>Raylib cuts advances down to whole pixels, so they are read at a large size.</summary>
     private const int MeasuringHeight = 160;
 
     public float? Advance(int codepoint)

@@ -1,6 +1,6 @@
 namespace Zelvoria.Desktop;
 
-/// <summary>Takes the game's place after a failure. It needs no engine host, since making one may be what failed.</summary>
+/// <summary>Takes the game's place after a failure. It needs no host, as making one may be what failed.</summary>
 internal sealed class FatalErrorScreen
 {
     public static readonly Color Background = Color.FromRgb(0x1B2A41);
@@ -25,7 +25,7 @@ internal sealed class FatalErrorScreen
         Add("Zelvoria has stopped", 54, Alarm);
         Add(error.Summary, 32, Color.White);
         Add(error.Detail, 26, Muted);
-        Add(logPath is null ? "The details are in the terminal." : $"The details are in the log:\n{logPath}", 26, Muted);
+        Add(logPath is null ? "The log is in the terminal." : $"The log is in this file:\n{logPath}", 26, Muted);
         Add("Click or press any key to close the game.", 30, Prompt);
     }
 
@@ -41,7 +41,8 @@ internal sealed class FatalErrorScreen
     {
         string shown = text.Length > LongestParagraph ? text[..LongestParagraph] + "..." : text;
         var paragraph = new TextLayout(_measurer);
-        paragraph.Update(new TextFormat(shown, new Rect(Margin, 0, Screen.Width - 2 * Margin, _nextTop), fontSize, color)
+        var area = new Rect(Margin, 0, Screen.Width - 2 * Margin, _nextTop);
+        paragraph.Update(new TextFormat(shown, area, fontSize, color)
         {
             Alignment = Anchors.TopLeft,
             Overflow = TextOverflow.Wrap,

@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Zelvoria.Desktop;
 
-/// <summary>The native window with its OpenGL context. A process has one, used only by the thread that opened it.</summary>
+/// <summary>The native window with its OpenGL context. A process has one, used from the opening thread.</summary>
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "Zelvoria";
@@ -65,7 +65,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
     }
 
-    /// <summary>Writes what has been drawn and not yet presented as a PNG file, whatever the path's extension.</summary>
+    /// <summary>Writes the frame about to be presented as a PNG file, whatever the path's extension.</summary>
     public unsafe void SaveScreenshot(string path)
     {
         var image = Raylib.LoadImageFromScreen();

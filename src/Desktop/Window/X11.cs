@@ -12,7 +12,7 @@ internal static unsafe partial class X11
     private const int GlxRgba = 4;
     private const int GlxDoubleBuffer = 5;
 
-    /// <summary>What is wrong with a display, to follow its name in a sentence; null when it can show a window.</summary>
+    /// <summary>What is wrong with a display, to follow its name in a sentence; null when nothing is.</summary>
     public static string? Probe(string name)
     {
         // The connection is left open: a server that loses its only client restarts and turns the next one away.

@@ -1,6 +1,6 @@
 namespace Zelvoria.Desktop.Tests;
 
-/// <summary>The desktop program with a test scene: the first argument names it, the rest are the usual options.</summary>
+/// <summary>The desktop program with a test scene: the first argument names it, the usual options follow.</summary>
 internal static class SceneProgram
 {
     private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, _) => Install(args[0], host));

@@ -15,6 +15,8 @@ internal static class Showcase
     public static readonly Rect Label = new(75, 400, 200, 200);
     public static readonly Rect PaintedLabel = Label with { X = 475 };
 
+    private static readonly string ManyCharacters = string.Concat(Enumerable.Range('一', 99).Select(c => (char)c));
+
     /// <param name="floodsGlyphs">Draws more characters than the atlas holds, between the two labels.</param>
     public static void Build(bool floodsGlyphs = false)
     {
@@ -31,7 +33,7 @@ internal static class Showcase
         Add<Image>(Add<RectMask>(canvas, Mask).Transform, new Rect(0, 100, 400, 400));
         AddLabel(canvas, Label, "国", Label.Height);
         if (floodsGlyphs)
-            AddLabel(canvas, Label with { Y = -2000 }, string.Concat(Enumerable.Range('一', 99).Select(c => (char)c)), 700);
+            AddLabel(canvas, Label with { Y = -2000 }, ManyCharacters, fontSize: 700);
         Add<Image>(canvas, PaintedLabel).Sprite =
             new Sprite(200, 200, painter => painter.Text("国", painter.Bounds, 200, Color.White));
     }

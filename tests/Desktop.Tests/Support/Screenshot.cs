@@ -77,7 +77,10 @@ public sealed class Screenshot
         int filter = rows.ReadByte();
         rows.ReadExactly(_pixels, y * stride, stride);
         for (int x = 0; x < stride; x++)
-            _pixels[y * stride + x] += (byte)Predict(filter, At(x - Channels, y), At(x, y - 1), At(x - Channels, y - 1));
+        {
+            int left = x - Channels;
+            _pixels[y * stride + x] += (byte)Predict(filter, At(left, y), At(x, y - 1), At(left, y - 1));
+        }
 
         int At(int column, int row) => column < 0 || row < 0 ? 0 : _pixels[row * stride + column];
     }

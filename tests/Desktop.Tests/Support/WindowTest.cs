@@ -53,8 +53,12 @@ public abstract class WindowTest : IDisposable
     protected void UseWindow(string commands) =>
         Run("xdotool", ["search", "--sync", "--name", $"^{GameWindow.Title}$", .. commands.Split(' ')]);
 
-    private ChildProcess StartWindow(Type program, string[] args, string[] options) => Start("dotnet",
-        [program.Assembly.Location, .. args, "--data-dir", DataFolder, "--screenshot", ScreenshotPath, .. options]);
+    // A test run that a script started in the background would hand down its deafness to Ctrl+C.
+    private ChildProcess StartWindow(Type program, string[] args, string[] options) => Start("env",
+    [
+        "--default-signal=INT", "dotnet", program.Assembly.Location, .. args,
+        "--data-dir", DataFolder, "--screenshot", ScreenshotPath, .. options,
+    ]);
 
     private ChildProcess Start(string program, string[] args)
     {

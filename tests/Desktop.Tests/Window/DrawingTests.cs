@@ -52,7 +52,8 @@ public sealed class DrawingTests : WindowTest
     /// <summary>The sun shines from the upper left.</summary>
     private static void AssertShadedCube(Screenshot frame, Rect area)
     {
-        Color[] faces = [frame[area.At(new(0.5f, 0.8f))], frame[area.At(new(0.3f, 0.4f))], frame[area.At(new(0.7f, 0.4f))]];
+        Vector2[] topLeftRight = [new(0.5f, 0.8f), new(0.3f, 0.4f), new(0.7f, 0.4f)];
+        var faces = Array.ConvertAll(topLeftRight, place => frame[area.At(place)]);
         Assert.All(faces, face => Assert.True(face is { R: > 0.4f, G: 0, B: 0 }, $"{face} is not red."));
         Assert.True(faces[0].R > faces[1].R && faces[1].R > faces[2].R + 0.05f, string.Join(", ", faces));
         Assert.Contains(frame.In(area), edge => edge is { R: > 0.1f, B: > 0.1f });

@@ -24,7 +24,6 @@ public sealed class InputTests : WindowTest
     {
         var scene = StartControls();
 
-        // The press may arrive in the same frame as the new size, or later.
         UseWindow("windowmove %1 0 0 windowsize --sync %1 1000 400 mousemove 409 25 click 1");
         scene.WaitForLine("click 1");
         scene.Signal("TERM");

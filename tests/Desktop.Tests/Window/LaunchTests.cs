@@ -2,6 +2,25 @@ namespace Zelvoria.Desktop.Tests;
 
 public sealed class LaunchTests : WindowTest
 {
+    /// <summary>The lobby has no page yet.</summary>
+    private const string ExpectedError = "[UIMgr][GetCacheUI] can not find ui context with name : MegrePage";
+
+    [Theory]
+    [InlineData("Zh")]
+    [InlineData("En")]
+    public void A_first_launch_gets_through_the_fade_and_shows_a_picture(string language)
+    {
+        var game = StartGame("--lang", language, "--frames", "200", "--dt", "0.02", "--fps", "0", "--seed", "1");
+
+        game.AssertExitsWith(0);
+        string[] log = File.ReadAllLines(Path.Combine(DataFolder, DesktopLogSink.FileName));
+        Assert.Contains(log, line => line.Contains("[Stopwatch][Game] Totle"));
+        Assert.Contains(log, line => line.Contains("[Stopwatch][ResMgr] Totle"));
+        Assert.DoesNotContain(log, line => line.Contains("[Exception]"));
+        Assert.EndsWith(ExpectedError, Assert.Single(log, line => line.Contains("[Error]")));
+        Assert.True(LastFrame.In(Screen.Bounds).Distinct().Count() > 100, "The frame is all but blank.");
+    }
+
     [Fact]
     public void A_value_set_just_before_the_process_is_killed_is_there_after_the_restart()
     {

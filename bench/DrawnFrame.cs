@@ -1,0 +1,65 @@
+using Zelvoria.Desktop;
+
+namespace Zelvoria.Benchmarks;
+
+/// <summary>
+/// Drawing and presenting the loading page in a real window, alone and with as many meshes as a match shows. The
+/// budget is 16.7 ms on software OpenGL, with no allocation.
+/// </summary>
+public class DrawnFrame
+{
+    private const int MeshesPerRow = 20;
+
+    private GameWindow _window = null!;
+    private EngineHost _host = null!;
+    private Renderer _renderer = null!;
+
+    [Params(0, 400)]
+    public int Meshes { get; set; }
+
+    [GlobalSetup]
+    public void Open()
+    {
+        if (GameWindow.FindObstacle() is { } obstacle)
+            throw new InvalidOperationException(obstacle);
+        _window = new GameWindow();
+        var fonts = new FontStack(FontFinder.FindMain(requestedPath: null, new Logger(new MemoryLogSink())));
+        _host = new EngineHost(new EngineOptions { TextMeasurer = fonts });
+        _renderer = new Renderer(fonts, _host.Log);
+
+        GameSetup.Install(_host);
+        for (int frame = 0; frame < 10; frame++)
+            _host.Loop.Tick(GameTime.FixedDeltaTime);
+        AddMeshes();
+    }
+
+    [Benchmark]
+    public void Draw()
+    {
+        _renderer.BeginFrame(_window.Viewport);
+        _host.Frame.Draw(_renderer);
+        _renderer.EndFrame();
+        _window.Present(frameRate: 0);
+    }
+
+    [GlobalCleanup]
+    public void Close()
+    {
+        _host.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void AddMeshes()
+    {
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        (camera.Depth, camera.ClearFlags) = (int.MaxValue, ClearFlags.Depth);
+        camera.Transform.Position = new Vector3(MeshesPerRow / 2f, MeshesPerRow / 2f, -35);
+        for (int i = 0; i < Meshes; i++)
+        {
+            var model = new GameObject("Model").AddComponent<MeshRenderer>();
+            model.Mesh = i % 2 == 0 ? Primitives.Sphere : Primitives.Cylinder;
+            model.Transform.Position = new Vector3(i % MeshesPerRow, i / MeshesPerRow, 0);
+        }
+    }
+}
