@@ -35,7 +35,8 @@ public sealed partial class MeshBuilder
         Tube([new(from, radius), new(tip, 0)], coat, sides);
 
     /// <summary>A ring that lies flat, <paramref name="radius"/> to the middle of its tube.</summary>
-    public void Torus(Vector3 center, float radius, float tubeRadius, Coat coat, Vector3 angles = default, int sides = 0)
+    public void Torus(
+        Vector3 center, float radius, float tubeRadius, Coat coat, Vector3 angles = default, int sides = 0)
     {
         var profile = Arc(new Vector2(radius, 0), tubeRadius, -180, 180, Math.Max(4, SidesOr(sides) / 2));
         profile[^1] = profile[0];

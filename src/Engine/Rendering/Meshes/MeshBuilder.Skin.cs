@@ -5,7 +5,9 @@ public sealed partial class MeshBuilder
     /// <summary>The faces between the rings of one solid. A face is named by its band and its side.</summary>
     private sealed class Skin
     {
-        /// <summary>The cosine of the widest angle between faces that is still shaded round: a five-sided rod is.</summary>
+        /// <summary>
+        /// The cosine of the widest angle between faces that is still shaded round: a five-sided rod is.
+        /// </summary>
         private const float Roundness = 0.28f;
 
         private const float NoArea = 1e-14f;
@@ -54,7 +56,9 @@ public sealed partial class MeshBuilder
             AddEnd(_bands * _sides, 1, _coat.At(_bands - 1, 0));
         }
 
-        /// <summary>Fills in the face normals and returns a multiple of the volume, negative when they point inwards.</summary>
+        /// <summary>
+        /// Fills in the face normals and returns a multiple of the volume, negative when they point inwards.
+        /// </summary>
         private float MeasureFaces()
         {
             var origin = _points[0];
@@ -62,7 +66,8 @@ public sealed partial class MeshBuilder
             for (int face = 0; face < _faceNormals.Length; face++)
             {
                 int next = Beside(face, 1);
-                var area = Vector3.Cross(_points[next + _sides] - _points[face], _points[face + _sides] - _points[next]);
+                var diagonal = _points[next + _sides] - _points[face];
+                var area = Vector3.Cross(diagonal, _points[face + _sides] - _points[next]);
                 volume += Vector3.Dot(_points[face] - origin, area);
                 _faceNormals[face] = area.LengthSquared() > NoArea ? Vector3.Normalize(area) : Vector3.Zero;
             }

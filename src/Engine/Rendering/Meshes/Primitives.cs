@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine;
 
-/// <summary>White meshes about the origin that fill a unit cube unless noted; the renderer's colour tints them.</summary>
+/// <summary>
+/// White meshes about the origin that fill a unit cube unless noted; the renderer's colour tints them.
+/// </summary>
 public static class Primitives
 {
     private const int Sides = 20;

@@ -19,6 +19,9 @@ public sealed class SpritePainter
     /// <summary>Applied to the shapes and texts painted from now on.</summary>
     public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>More from the front than in a scene, so that a pictured face is bright.</summary>
+    private static Vector3 LightDirection => Vector3.Normalize(new Vector3(0.3f, -0.45f, 0.85f));
+
     /// <summary>Fills an outline that does not cross itself.</summary>
     public void Polygon(IReadOnlyList<Vector2> outline, Brush brush)
     {
@@ -78,7 +81,9 @@ public sealed class SpritePainter
         meshes.Flush(_renderer, ViewOf(origin, scale, viewAngles, size.Z * scale + 1));
     }
 
-    /// <summary>Pictures a mesh with its origin at a point and <paramref name="scale"/> sprite units to its unit.</summary>
+    /// <summary>
+    /// Pictures a mesh with its origin at a point and <paramref name="scale"/> sprite units to its unit.
+    /// </summary>
     /// <inheritdoc cref="Model"/>
     public void Mesh(Mesh mesh, Vector2 origin, float scale, Vector3 viewAngles)
     {
@@ -93,7 +98,7 @@ public sealed class SpritePainter
     private SceneView ViewOf(Vector3 origin, float scale, Vector3 viewAngles, float depth) => new(
         WorldToEye(viewAngles) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(origin)
             * SceneView.Parallel(Bounds, -depth, depth),
-        Vector3.Transform(SceneView.DefaultLightDirection, Rotations.FromEuler(viewAngles)),
+        Vector3.Transform(LightDirection, Rotations.FromEuler(viewAngles)),
         Color.White);
 
     private static FlatVertex Vertex(Vector2 point, Brush brush, Rect bounds) => new(point, brush.At(point, bounds));

@@ -1,6 +1,8 @@
 namespace Zelvoria;
 
-/// <summary>The templates that the skin models load: every boat and crew skin, and the gray ones shown while locked.</summary>
+/// <summary>
+/// The templates that the skin models load: every boat and crew skin, and the gray ones shown while locked.
+/// </summary>
 public static class SkinLooks
 {
     public static void Register(ResourceCatalog resources)
@@ -22,7 +24,8 @@ public static class SkinLooks
     {
         string colorPath = $"Prefab/Skin/{kind}/Color/{name}";
         resources.RegisterTemplate(colorPath, create);
-        resources.RegisterTemplate($"Prefab/Skin/{kind}/Gray/{name}", () => GrayCopy(resources.Load<GameObject>(colorPath)!));
+        resources.RegisterTemplate(
+            $"Prefab/Skin/{kind}/Gray/{name}", () => GrayCopy(resources.Load<GameObject>(colorPath)!));
     }
 
     private static GameObject GrayCopy(GameObject template)

@@ -10,10 +10,10 @@ internal static class LevelIcons
     public static Sprite Of(int level)
     {
         int tier = Math.Min((level - 1) / 3, Tiers.Length - 1);
-        return Shield($"{level}", Tiers[tier], tier < 2 ? Silver : Gold, feathers: tier);
+        return Shield($"{level}", Tiers[tier], tier < 2 ? Silver : Gold, feathers: tier + 1);
     }
 
-    public static Sprite Top() => Shield("MAX", Wine, Gold, feathers: 4);
+    public static Sprite Top() => Shield("MAX", Wine, Gold, feathers: 5);
 
     private static Sprite Shield(string label, Color field, Color rim, int feathers) => new(128, 128, painter =>
     {
@@ -22,16 +22,17 @@ internal static class LevelIcons
         {
             for (int i = feathers - 1; i >= 0; i--)
             {
-                painter.Placement = Matrix3x2.CreateRotation(0.62f - 0.36f * i) * Matrix3x2.CreateScale(side, 1) * center;
-                painter.Ellipse(new Rect(10, -11, 54 - i * 2, 22), rim.Darker(0.4f));
-                painter.Ellipse(new Rect(10, -8, 51 - i * 2, 16), rim.Lighter(0.3f));
+                painter.Placement = Matrix3x2.CreateRotation(0.6f - 0.32f * i)
+                    * Matrix3x2.CreateScale(side, 1) * center;
+                painter.Ellipse(new Rect(10, -11, 56 - i * 2, 22), rim.Darker(0.4f));
+                painter.Ellipse(new Rect(10, -8, 53 - i * 2, 16), rim.Lighter(0.3f));
             }
         }
-        painter.Placement = center;
+        painter.Placement = Matrix3x2.CreateScale(0.86f) * center;
         painter.Polygon(Outline(1), rim.Darker(0.45f));
         painter.Polygon(Outline(0.93f), new Brush(rim.Lighter(0.6f), rim));
         painter.Polygon(Outline(0.76f), new Brush(field.Lighter(0.25f), field.Darker(0.2f)));
-        painter.Text(label, new Rect(-33, -26, 66, 60), 52, Snow, new TextOutline(field.Darker(0.55f), 3));
+        painter.Text(label, new Rect(-33, -26, 66, 60), 56, Snow, new TextOutline(field.Darker(0.55f), 3));
     });
 
     private static Vector2[] Outline(float size) => Array.ConvertAll<Vector2, Vector2>(

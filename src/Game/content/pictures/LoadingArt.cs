@@ -2,10 +2,13 @@ using static Zelvoria.ToyColors;
 
 namespace Zelvoria;
 
-/// <summary>The title screen: the game's name over a pool where boats ram. The bottom is left calm for the progress bar.</summary>
+/// <summary>
+/// The title screen: the game's name over a pool where boats ram. The bottom is left calm for the progress bar.
+/// </summary>
 internal static class LoadingArt
 {
     private const float Horizon = 930;
+    private const float Tilt = 0.05f;
 
     private static readonly Color Deep = Color.FromRgb(0x0B6FD0);
     private static readonly Color Shallow = Color.FromRgb(0x45DDF0);
@@ -56,7 +59,8 @@ internal static class LoadingArt
         for (int i = -7; i <= 7; i++)
         {
             float far = 375 + i * 56, near = 375 + i * 130;
-            painter.Polygon([new(far - 1, Horizon), new(far + 1, Horizon), new(near + 2, 240), new(near - 2, 240)], lines);
+            painter.Polygon(
+                [new(far - 1, Horizon), new(far + 1, Horizon), new(near + 2, 240), new(near - 2, 240)], lines);
         }
         for (float y = Horizon - 60, gap = 30; y > 260; y -= gap, gap *= 1.17f)
             painter.Rectangle(new Rect(0, y, Screen.Width, 2.5f), Snow.WithAlpha(0.22f * (y - 240) / (Horizon - 240)));
@@ -71,7 +75,8 @@ internal static class LoadingArt
 
     private static void PaintPoolside(SpritePainter painter)
     {
-        painter.Rectangle(new Rect(0, Horizon - 62, Screen.Width, 30), new Brush(Deep.WithAlpha(0.3f), Deep.WithAlpha(0)));
+        painter.Rectangle(
+            new Rect(0, Horizon - 62, Screen.Width, 30), new Brush(Deep.WithAlpha(0.3f), Deep.WithAlpha(0)));
         painter.Rectangle(new Rect(0, Horizon - 34, Screen.Width, 34), Snow);
         for (int i = 0; i < 25; i++)
             painter.RoundedRect(new Rect(i * 30 + 1, Horizon - 32, 28, 22), 3, i % 2 == 0 ? Blue.Lighter(0.25f) : Ice);
@@ -80,22 +85,24 @@ internal static class LoadingArt
 
     private static void PaintTitle(SpritePainter painter, string title)
     {
-        const float size = 150;
-        var area = Rect.Around(Vector2.Zero, new(660, 200));
-        var tilt = Matrix3x2.CreateRotation(0.05f);
-        foreach (var (drop, fill, rim) in ((float, Color, TextOutline)[])
-            [(14, Navy, new(Navy, 15)), (7, Navy, new(Navy, 15)), (0, Navy, new(Navy, 15)),
-                (6, Orange, new(Orange, 5)), (0, Yellow, new(Yellow, 4))])
-        {
-            painter.Placement = tilt * Matrix3x2.CreateTranslation(375, 1150 - drop);
-            painter.Text(title, area, size, fill, rim);
-        }
+        PaintLayer(14, Navy, 15);
+        PaintLayer(7, Navy, 15);
+        PaintLayer(0, Navy, 15);
+        PaintLayer(6, Orange, 5);
+        PaintLayer(0, Yellow, 4);
         painter.Placement = Matrix3x2.Identity;
+
+        // An outline in the letters' own colour is what makes them bold.
+        void PaintLayer(float drop, Color color, float boldness)
+        {
+            painter.Placement = Matrix3x2.CreateRotation(Tilt) * Matrix3x2.CreateTranslation(375, 1150 - drop);
+            painter.Text(title, Rect.Around(Vector2.Zero, new(660, 200)), 150, color, new TextOutline(color, boldness));
+        }
     }
 
     private static void PaintRibbon(SpritePainter painter, string text)
     {
-        var placement = Matrix3x2.CreateRotation(0.05f) * Matrix3x2.CreateTranslation(380, 1005);
+        var placement = Matrix3x2.CreateRotation(Tilt) * Matrix3x2.CreateTranslation(380, 1005);
         for (int side = -1; side <= 1; side += 2)
         {
             painter.Placement = Matrix3x2.CreateScale(side, 1) * placement;
@@ -103,7 +110,7 @@ internal static class LoadingArt
         }
         painter.Placement = placement;
         painter.RoundedRect(new Rect(-200, -28, 400, 56), 8, new Brush(Red.Lighter(0.15f), Red.Darker(0.08f)));
-        painter.Text(text, new Rect(-185, -26, 370, 52), 36, Snow, new TextOutline(Wine, 2));
+        painter.Text(text, new Rect(-185, -26, 370, 52), 38, Snow, new TextOutline(Snow, 1));
         painter.Placement = Matrix3x2.Identity;
     }
 }

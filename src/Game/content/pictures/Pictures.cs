@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Zelvoria;
 
 /// <summary>The illustrations: avatars, level icons, ranking awards and the loading art.</summary>
@@ -24,8 +26,14 @@ public static class Pictures
     private static Sprite Avatar(Costume costume) => new(128, 128, painter =>
     {
         painter.Ellipse(painter.Bounds.Inset(1), new Brush(costume.Backdrop.Lighter(0.35f), costume.Backdrop));
-        var head = new MeshBuilder { Sides = CrewBody.CloseSides };
-        costume.AddHead(head);
-        painter.Mesh(head.Build("Head"), new Vector2(64, 54), 35, new Vector3(4, 168, 0));
+        var builder = new MeshBuilder { Sides = CrewBody.CloseSides };
+        costume.AddHead(builder);
+        var head = builder.Build("Head");
+
+        // As large as fits the disc, hat and all.
+        var points = Array.ConvertAll(head.Vertices.ToArray(), vertex => vertex.Position.AsVector2());
+        var middle = Vector2.UnitY * (points.Min(point => point.Y) + points.Max(point => point.Y)) / 2;
+        float scale = Math.Min(48, 59 / points.Max(point => Vector2.Distance(point, middle)));
+        painter.Mesh(head, painter.Bounds.Center - middle * scale, scale, new Vector3(4, 168, 0));
     });
 }

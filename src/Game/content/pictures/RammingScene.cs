@@ -7,7 +7,8 @@ internal static class RammingScene
 {
     private const float Pitch = 26;
 
-    private static readonly Vector3[] Places = [new(0, 0, 1.4f), new(-1.1f, 0, 0), new(1.1f, 0, -0.2f), new(0, 0, -1.6f)];
+    private static readonly Vector3[] Places =
+        [new(0, 0, 1.4f), new(-1.1f, 0, 0), new(1.1f, 0, -0.2f), new(0, 0, -1.6f)];
 
     private static Vector3 Eye => new(Pitch, 0, 0);
 
@@ -15,19 +16,20 @@ internal static class RammingScene
     {
         PaintBoat(painter, "Flamingo", "Panda", new(110, 800), 17, new(0, 115, 0));
         PaintBoat(painter, "PirateShip", "Pirate", new(625, 775), 20, new(0, 235, 0));
-        PaintBoat(painter, "Duck", "Sailor", new(572, 545), 36, new(-12, 238, -10));
-        PaintImpact(painter, new(392, 560));
-        PaintBoat(painter, "Shark", "Lifeguard", new(195, 490), 40, new(-10, 112, 4));
-        PaintFigure(painter, "Sailor", new(440, 715), 46, new(0, 190, 35));
-        PaintFigure(painter, "0", new(335, 700), 40, new(0, 165, -30));
-        PaintSwimmer(painter, new(470, 345), 46, 200);
-        PaintSwimmer(painter, new(645, 335), 40, 205);
-        PaintSwimmer(painter, new(75, 320), 38, 155);
+        PaintImpact(painter, new(385, 560));
+        PaintBoat(painter, "Duck", "Sailor", new(598, 520), 34, new(-10, 232, -8));
+        PaintBoat(painter, "Shark", "Lifeguard", new(192, 470), 37, new(-10, 122, 4));
+        PaintFigure(painter, "Sailor", new(440, 735), 44, new(0, 190, 35));
+        PaintFigure(painter, "0", new(325, 725), 42, new(0, 165, -30));
+        PaintSwimmer(painter, new(470, 335), 46, 200);
+        PaintSwimmer(painter, new(655, 305), 40, 205);
+        PaintSwimmer(painter, new(75, 300), 36, 155);
     }
 
-    private static void PaintBoat(SpritePainter painter, string boat, string crew, Vector2 at, float scale, Vector3 angles)
+    private static void PaintBoat(
+        SpritePainter painter, string boat, string crew, Vector2 at, float scale, Vector3 angles)
     {
-        PaintFoam(painter, at, new Vector2(5.2f, 2.1f) * scale);
+        PaintFoam(painter, at, new Vector2(4.5f, 1.95f) * scale);
         var mesh = new MeshBuilder();
         var (captain, mate) = (Figure(crew, ArmPose.Pointing), Figure(crew, ArmPose.Up));
         using (mesh.At(Vector3.Zero, angles))
@@ -54,10 +56,13 @@ internal static class RammingScene
 
     private static void PaintSwimmer(SpritePainter painter, Vector2 at, float scale, float heading)
     {
-        PaintFoam(painter, at, new Vector2(1.15f, 0.5f) * scale);
+        PaintFoam(painter, at, new Vector2(1.45f, 0.68f) * scale);
         var mesh = new MeshBuilder { Sides = CrewBody.CloseSides };
+
+        // A disc of foam hides the legs.
+        mesh.Cylinder(new(0, -0.01f, 0), Vector3.Zero, 1.42f, Snow);
         mesh.Torus(new(0, 0.1f, 0), 0.62f, 0.27f, Coat.Stripes(Red, Red, Snow, Snow));
-        using (mesh.At(Vector3.UnitY * -0.5f, new(-12, heading, 0)))
+        using (mesh.At(Vector3.UnitY * -0.5f, new(0, heading, 0)))
             mesh.Add(Figure("0", ArmPose.Up));
         painter.Mesh(mesh.Build("Swimmer"), at, scale, Eye);
     }

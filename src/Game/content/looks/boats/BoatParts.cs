@@ -31,7 +31,8 @@ internal static class BoatParts
     }
 
     /// <summary>A plump oval body with the deck sunk into its back.</summary>
-    public static void Float(this MeshBuilder mesh, float halfWidth, float halfLength, Color body, Color belly, Color deck)
+    public static void Float(
+        this MeshBuilder mesh, float halfWidth, float halfLength, Color body, Color belly, Color deck)
     {
         using (mesh.At(Vector3.Zero, scale: new(halfWidth, 1, halfLength)))
         {
@@ -89,7 +90,9 @@ internal static class BoatParts
             mesh.Extrude(outline, thickness, color);
     }
 
-    /// <summary>A plate lying flat, then raised at its outer side; its outline is (outwards, forward) from a point.</summary>
+    /// <summary>
+    /// A plate lying flat, then raised at its outer side; its outline is (outwards, forward) from a point.
+    /// </summary>
     public static void Wing(this MeshBuilder mesh, Vector3 at, float raise, Vector2[] outline, Color color)
     {
         using (mesh.At(at, new(0, 0, raise)))
@@ -102,7 +105,7 @@ internal static class BoatParts
     {
         var top = foot + Vector3.UnitY * height;
         mesh.Pole(foot, top, 0.09f, Walnut);
-        using (mesh.At(top, new(0, 40, 0)))
+        using (mesh.At(top, new(0, 140, 0)))
             mesh.Extrude([new(0, 0), new(1.3f, -0.4f), new(0, -0.8f)], 0.08f, color);
     }
 
@@ -141,7 +144,8 @@ internal static class BoatParts
     }
 
     /// <summary>Discs along both sides, such as portholes or shields, their colours taken in turn.</summary>
-    public static void SideDiscs(this MeshBuilder mesh, Vector3 first, int count, float radius, params Color[] colors) =>
+    public static void SideDiscs(
+        this MeshBuilder mesh, Vector3 first, int count, float radius, params Color[] colors) =>
         mesh.Mirrored(() =>
         {
             for (int i = 0; i < count; i++)
@@ -155,7 +159,7 @@ internal static class BoatParts
     public static void Eyes(this MeshBuilder mesh, Vector3 at, float radius) => mesh.Mirrored(() =>
     {
         mesh.Sphere(at, radius, Snow, sides: 8);
-        mesh.Sphere(at + new Vector3(0.3f, 0.2f, 0.42f) * radius, radius * 0.62f, Ink, sides: 6);
+        mesh.Sphere(at + new Vector3(0.3f, 0.2f, 0.42f) * radius, radius * 0.62f, Ink, sides: 8);
     });
 
     /// <summary>Long feathers spread like a hand, each turned a step further than the last.</summary>

@@ -38,7 +38,8 @@ internal static partial class BoatShapes
             new(0, neckHeight - 0.8f, 3.1f, 0.44f), new(0, neckHeight, 3.5f, 0.44f)], body, sides: 8);
         mesh.Ellipsoid(new(0, neckHeight, 3.9f), new(0.65f, 0.65f, 0.8f), body, sides: 8);
         mesh.Eyes(new(0.42f, neckHeight + 0.2f, 4.2f), 0.23f);
-        mesh.Mirrored(() => mesh.Feathers(new(2.45f, 1.1f, 1.6f), new(5, -6, 0), new(14, -3, 0), 3.9f, plume, body, plume));
+        mesh.Mirrored(
+            () => mesh.Feathers(new(2.45f, 1.1f, 1.6f), new(5, -6, 0), new(14, -3, 0), 3.9f, plume, body, plume));
         mesh.Feathers(new(0, 1.1f, -2.8f), new(35, -28, 0), new(0, 28, 0), 2.2f, plume, body, plume);
     }
 
@@ -95,9 +96,11 @@ internal static partial class BoatShapes
             var (across, along) = MathF.SinCos(i * 0.42f);
             mesh.Spike(new(across * 1.35f, 1.4f + along * 0.25f, 3.85f + along * 1.5f), new(0, -0.7f, 0), 0.22f, Snow);
         }
-        mesh.Fin(new(0, 1.3f, -2.3f), [new(0, 0), new(-0.5f, 1.5f), new(-1.7f, 2.5f), new(-1.4f, 0)], hide.Darker(0.2f), 0.4f);
+        mesh.Fin(new(0, 1.3f, -2.3f), [new(0, 0), new(-0.5f, 1.5f), new(-1.7f, 2.5f), new(-1.4f, 0)],
+            hide.Darker(0.2f), 0.4f);
         mesh.Cone(new(0, 0.7f, -3), new(0, 0.9f, -5.2f), 1, hide, sides: 8);
-        mesh.Fin(new(0, 0.9f, -4.4f), [new(0, 0), new(-1.3f, 1.9f), new(-0.8f, 0), new(-1.2f, -0.9f)], hide.Darker(0.2f));
+        mesh.Fin(
+            new(0, 0.9f, -4.4f), [new(0, 0), new(-1.3f, 1.9f), new(-0.8f, 0), new(-1.2f, -0.9f)], hide.Darker(0.2f));
         mesh.Mirrored(() => mesh.Wing(
             new(2.2f, 0.8f, 1), -12, [new(0, 0.9f), new(1.1f, 0), new(1.7f, -1.7f), new(0, -0.8f)], hide.Darker(0.2f)));
     }
@@ -105,7 +108,8 @@ internal static partial class BoatShapes
     private static void Whale(MeshBuilder mesh)
     {
         mesh.Float(2.9f, 3.7f, Blue, Ice, Ice);
-        mesh.Ellipsoid(new(0, 1.35f, 3.85f), new(2.3f, 1.65f, 1.6f), Coat.Bands(Snow, Snow, Snow, Blue, Blue, Blue, Blue),
+        mesh.Ellipsoid(new(0, 1.35f, 3.85f), new(2.3f, 1.65f, 1.6f),
+            Coat.Bands(Snow, Snow, Snow, Blue, Blue, Blue, Blue),
             sides: 14);
         mesh.Eyes(new(1.35f, 1.85f, 4.8f), 0.4f);
         mesh.Tube([new(0, 0.6f, -2.9f, 1.05f), new(0, 1.2f, -4, 0.9f), new(0, 2.5f, -4.5f, 0.4f)], Blue, sides: 8);
@@ -122,13 +126,17 @@ internal static partial class BoatShapes
     private static void Phoenix(MeshBuilder mesh)
     {
         mesh.Float(2.6f, 3.5f, Red, Gold, Gold);
-        mesh.Tube([new(0, 0.6f, 3.1f, 0.95f), new(0, 1.9f, 3.7f, 0.8f), new(0, 3, 3.6f, 0.55f), new(0, 3.9f, 3.8f, 0.5f)],
+        mesh.Tube([new(0, 0.6f, 3.1f, 0.95f), new(0, 1.9f, 3.7f, 0.8f), new(0, 3, 3.6f, 0.55f),
+            new(0, 3.9f, 3.8f, 0.5f)],
             Coat.Bands(Gold, Orange, Red), sides: 8);
         mesh.Ellipsoid(new(0, 4.1f, 4), new(0.72f, 0.72f, 0.85f), Red, sides: 8);
         mesh.Spike(new(0, 4.05f, 4.6f), new(0, -0.35f, 1.05f), 0.38f, Yellow);
         mesh.Eyes(new(0.46f, 4.3f, 4.35f), 0.25f);
         mesh.Feathers(new(0, 4.4f, 4.1f), new(30, 0, 0), new(28, 0, 0), 1.7f, Orange, Gold, Yellow);
-        mesh.Feathers(new(0, 1.1f, -2.7f), new(48, -66, 0), new(0, 22, 0), 4, Red, Orange, Gold, Yellow, Gold, Orange, Red);
+        using (mesh.At(new(0, 1.1f, -2.9f), new(20, 0, 0)))
+            mesh.Feathers(Vector3.Zero, new(0, -48, 0), new(0, 16, 0), 3, Red, Orange, Gold, Yellow, Gold, Orange, Red);
+        using (mesh.At(new(0, 1.1f, -2.9f), new(66, 0, 0)))
+            mesh.Feathers(Vector3.Zero, new(0, -40, 0), new(0, 20, 0), 3.6f, Orange, Gold, Yellow, Gold, Orange);
         mesh.Mirrored(() => mesh.Feathers(
             new(2.3f, 1.2f, 1.9f), new(6, -14, 0), new(16, -4, 0), 4.2f, Wine, Red, Orange, Gold, Yellow));
     }
@@ -137,8 +145,9 @@ internal static partial class BoatShapes
     {
         mesh.Hull(new(2.5f, 4, 4, 1, 1), Teal, Gold, Gold, Wine);
         mesh.SideDiscs(new(2.5f, 0.95f, 1.15f), 3, 0.42f, Gold);
-        mesh.Tube([new(0, 0.6f, 3.1f, 0.9f), new(0, 1.8f, 3.8f, 0.85f), new(0, 2.9f, 3.3f, 0.7f), new(0, 4, 3.4f, 0.7f)],
-            Coat.Stripes(Gold, Teal, Teal, Teal, Teal, Teal, Teal, Gold), sides: 8);
+        mesh.Tube([new(0, 0.6f, 3.1f, 0.9f), new(0, 1.8f, 3.8f, 0.85f), new(0, 2.9f, 3.3f, 0.7f),
+            new(0, 4, 3.4f, 0.7f)],
+            Coat.Stripes(Teal, Teal, Teal, Gold, Gold, Teal, Teal, Teal), sides: 8);
         using (mesh.At(new(0, 4.3f, 3.7f)))
             DragonHead(mesh);
         mesh.Tube([new(0, 0.8f, -3.3f, 0.85f), new(0, 1.6f, -4.5f, 0.65f), new(0, 2.8f, -4.7f, 0.45f),
@@ -149,7 +158,8 @@ internal static partial class BoatShapes
             Vector2[] wing = [new(0, 1.6f), new(2, 2.1f), new(3.7f, -0.2f), new(2.4f, 0), new(2.3f, -1.7f),
                 new(1.2f, -1), new(0, -2.2f)];
             mesh.Wing(new(2.35f, 1.4f, 0), 66, wing, Red);
-            mesh.Tube([new(2.35f, 1.4f, 1.6f, 0.22f), new(3.16f, 3.23f, 2.1f, 0.22f), new(3.85f, 4.8f, -0.2f, 0.06f)], Gold, 5);
+            mesh.Tube([new(2.35f, 1.4f, 1.6f, 0.22f), new(3.16f, 3.23f, 2.1f, 0.22f), new(3.85f, 4.8f, -0.2f, 0.06f)],
+                Gold, 5);
         });
     }
 

@@ -28,7 +28,8 @@ internal static partial class BoatShapes
         mesh.Mirrored(() =>
         {
             mesh.Fin(new(1.7f, 1.4f, -2.6f), [new(0, 0), new(-0.5f, 1.3f), new(-1, 1.3f), new(-0.8f, 0)], Snow);
-            mesh.Fin(new(2.5f, 2.4f, -2.7f), [new(0, 0), new(-0.7f, 0.9f), new(-1.3f, 0.9f), new(-1.2f, 0)], Ink, 0.14f);
+            mesh.Fin(
+                new(2.5f, 2.4f, -2.7f), [new(0, 0), new(-0.7f, 0.9f), new(-1.3f, 0.9f), new(-1.2f, 0)], Ink, 0.14f);
             mesh.Cabin(new(0.8f, 0.6f, -4.1f), new(1, 1.3f, 1.3f), Ink, Silver, Ink);
         });
     }
@@ -139,7 +140,8 @@ internal static partial class BoatShapes
             [new(2.4f, -0.2f), new(3.9f, 0.55f), new(3.9f, 0.75f), new(2.8f, 1.4f), new(2.45f, 1.4f), new(2.35f, 1),
                 new(1.5f, 1), new(1.25f, 1), new(0, 1)],
             Coat.Bands(Slate, Magenta, Silver, Purple, Purple, Navy, Aqua, Navy), sides: 20);
-        mesh.Around(10, i => mesh.Dome(new(0, 1, 3.35f), new Vector3(0.34f), i % 2 == 0 ? Yellow : Aqua, new(30, 0, 0), 6));
+        mesh.Around(
+            10, i => mesh.Dome(new(0, 1, 3.35f), new Vector3(0.34f), i % 2 == 0 ? Yellow : Aqua, new(30, 0, 0), 6));
         mesh.Ellipsoid(new(0, 1.5f, 3.3f), new(1.15f, 1.1f, 1.05f), Lime);
         mesh.Mirrored(() =>
         {
@@ -166,7 +168,8 @@ internal static partial class BoatShapes
             mesh.Wing(new(0.9f, 1.3f, 3.6f), 8, [new(0, 0.9f), new(1.5f, -0.5f), new(0, -0.6f)], Gold);
             mesh.Jet(new(3.35f, 1.6f, 0.2f), 0.6f, 5.4f, Snow, Aqua);
             mesh.Spike(new(3.35f, 1.6f, 0), new(0, 0, 2.4f), 0.2f, Gold);
-            mesh.Fin(new(3.35f, 2.1f, -1.6f), [new(0, 0), new(-1.5f, 1.6f), new(-2, 1.6f), new(-1.5f, 0)], Magenta, 0.18f);
+            mesh.Fin(
+                new(3.35f, 2.1f, -1.6f), [new(0, 0), new(-1.5f, 1.6f), new(-2, 1.6f), new(-1.5f, 0)], Magenta, 0.18f);
         });
     }
 }

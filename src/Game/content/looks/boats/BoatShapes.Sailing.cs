@@ -35,14 +35,14 @@ internal static partial class BoatShapes
         mesh.Flag(new(0, 1, 2.9f), 6.2f, Red);
 
         // Set wide to both sides, as before the wind, which keeps the deck clear and shows them from behind.
-        using (mesh.At(new(0, 2, 2.9f), new(0, 8, 0)))
+        using (mesh.At(new(0, 2, 2.9f), new(0, -12, 0)))
         {
             mesh.Extrude([new(0.1f, 0), new(3, 0), new(2.2f, 1.5f), new(0.1f, 1.5f)], 0.1f, Snow);
             mesh.Extrude([new(0.1f, 1.5f), new(2.2f, 1.5f), new(1.7f, 2.3f), new(0.1f, 2.3f)], 0.1f, Red);
             mesh.Extrude([new(0.1f, 2.3f), new(1.7f, 2.3f), new(0.1f, 4.3f)], 0.1f, Snow);
             mesh.Pole(Vector3.Zero, new(3.1f, 0, 0), 0.1f, Walnut);
         }
-        using (mesh.At(new(0, 2, 3), new(0, 215, 0)))
+        using (mesh.At(new(0, 2, 3), new(0, 190, 0)))
             mesh.Extrude([new(0.2f, 0.2f), new(2.4f, 0), new(0.1f, 3.8f)], 0.1f, Yellow);
         mesh.Torus(new(0, 1.6f, -3.6f), 0.5f, 0.18f, Coat.Stripes(Red, Snow), new(90, 0, 0), 8);
     }
@@ -53,7 +53,8 @@ internal static partial class BoatShapes
         mesh.Planks(Oak);
         mesh.SideDiscs(new(2.62f, 1.3f, 1.72f), 4, 0.55f, Red, Yellow, Blue, Snow);
         mesh.SquareSail(2.7f, 2.3f, 2.9f, 5.8f, Coat.Bands(Red, Cream));
-        mesh.Tube([new(0, 1.4f, 4.5f, 0.45f), new(0, 2.8f, 5, 0.36f), new(0, 3.7f, 4.7f, 0.42f), new(0, 3.8f, 5.6f, 0.2f)],
+        mesh.Tube([new(0, 1.4f, 4.5f, 0.45f), new(0, 2.8f, 5, 0.36f), new(0, 3.7f, 4.7f, 0.42f),
+            new(0, 3.8f, 5.6f, 0.2f)],
             Coat.Bands(Oak, Oak, Gold), sides: 6);
         mesh.Mirrored(() => mesh.Spike(new(0.2f, 3.9f, 4.8f), new(0.3f, 0.7f, -0.4f), 0.16f, Cream));
         mesh.Tube([new(0, 1.4f, -4.5f, 0.45f), new(0, 2.8f, -5.1f, 0.34f), new(0, 3.6f, -4.7f, 0.28f),
@@ -65,11 +66,11 @@ internal static partial class BoatShapes
     {
         mesh.Hull(new(2.7f, 5, 4.6f, 1.5f, Sheer: 0.8f), Walnut, Wine, Gold, Oak);
         mesh.Planks(Walnut);
-        mesh.Cabin(new(0, 1, -3.5f), new(4.2f, 1.7f, 2.1f), Walnut, Yellow, Wine);
-        mesh.Flag(new(0, 2.7f, -3.9f), 2, Ink);
+        mesh.Cabin(new(0, 1, -3.3f), new(3.9f, 1.8f, 1.9f), Walnut, Yellow, Wine);
+        mesh.Flag(new(0, 2.7f, -3.6f), 2, Ink);
         mesh.Pole(new(0, 2, 4.3f), new(0, 2.9f, 5.7f), 0.16f, Gold);
         mesh.SquareSail(2.7f, 2.4f, 2.7f, 5.9f, Ink);
-        mesh.Funnel(new(0, 6.2f, 2.7f), 0.45f, 0.5f, Oak, Gold);
+        mesh.Funnel(new(0, 6.2f, 2.7f), 0.4f, 0.5f, Oak, Gold);
         mesh.Flag(new(0, 6.6f, 2.7f), 1.1f, Red);
         using (mesh.At(new(0, 4.4f, 3.3f)))
             SkullAndBones(mesh);

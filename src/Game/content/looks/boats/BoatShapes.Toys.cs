@@ -7,7 +7,8 @@ internal static partial class BoatShapes
     private static void Tub(MeshBuilder mesh)
     {
         mesh.Hull(new(2.5f, 3.7f, 3.7f, 0.6f, 0.6f, Sheer: 0), Snow, Silver, Snow, Ice);
-        mesh.Tube([new(0, 1.4f, 3.45f, 0.2f), new(0, 2.6f, 3.45f, 0.2f), new(0, 2.9f, 3, 0.2f), new(0, 2.4f, 2.6f, 0.24f)],
+        mesh.Tube([new(0, 1.4f, 3.45f, 0.2f), new(0, 2.6f, 3.45f, 0.2f), new(0, 2.9f, 3, 0.2f),
+            new(0, 2.4f, 2.6f, 0.24f)],
             Gold, sides: 6);
         mesh.Sphere(new(0.7f, 1.65f, 3.35f), 0.3f, Red, sides: 6);
         mesh.Sphere(new(-0.7f, 1.65f, 3.35f), 0.3f, Blue, sides: 6);
@@ -32,7 +33,8 @@ internal static partial class BoatShapes
         {
             float x = i * 1.05f, bow = 4.3f - 0.4f * Math.Abs(i), stern = i % 2 == 0 ? -3.9f : -3.5f;
             mesh.Tube([new(x, 0.4f, stern - 0.05f, 0.4f), new(x, 0.4f, stern, 0.58f), new(x, 0.4f, bow, 0.58f),
-                new(x, 0.4f, bow + 0.05f, 0.4f)], Coat.Bands(Pine, i % 2 == 0 ? Oak : Oak.Darker(0.18f), Pine), sides: 7);
+                new(x, 0.4f, bow + 0.05f, 0.4f)],
+                Coat.Bands(Pine, i % 2 == 0 ? Oak : Oak.Darker(0.18f), Pine), sides: 7);
         }
         mesh.Box(new(0, 0.85f, 0), new(3.8f, 0.3f, 4.6f), Pine);
         mesh.Pole(new(-2.8f, 1, 2.7f), new(2.8f, 1, 2.7f), 0.22f, Walnut);
@@ -76,7 +78,7 @@ internal static partial class BoatShapes
                 Coat.Bands(Cream, Cream, Red.Lighter(0.3f), Red), sides: 24);
             mesh.Around(10, _ => mesh.Ellipsoid(new(0, 1, 0.6f), new(0.05f, 0.06f, 0.07f), Ink, sides: 4));
         }
-        using var parasol = mesh.At(new(0.6f, 1, -3), new(-18, 0, -8));
+        using var parasol = mesh.At(new(0.9f, 1, -3), new(-22, 0, -20));
         mesh.Pole(Vector3.Zero, new(0, 3, 0), 0.08f, Cream);
         mesh.Cone(new(0, 2.3f, 0), new(0, 3, 0), 1.4f, Coat.Stripes(Yellow, Snow));
     }

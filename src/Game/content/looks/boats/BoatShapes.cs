@@ -1,6 +1,8 @@
 namespace Zelvoria;
 
-/// <summary>The shape of every boat, by its name in the skin table. See <see cref="BoatLook"/> for their measures.</summary>
+/// <summary>
+/// The shape of every boat, by its name in the skin table. See <see cref="BoatLook"/> for their measures.
+/// </summary>
 internal static partial class BoatShapes
 {
     private static readonly Dictionary<string, Action<MeshBuilder>> ByName = new()

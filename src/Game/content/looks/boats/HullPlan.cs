@@ -1,7 +1,7 @@
 namespace Zelvoria;
 
 /// <summary>The outline of a hull from above.</summary>
-/// <param name="BowTaper">0.4 is nearly square, 1 is round and 2 is pointed; <paramref name="SternTaper"/> likewise.</param>
+/// <param name="BowTaper">0.4 is nearly square, 1 is round and 2 is pointed, as for the stern.</param>
 /// <param name="Sheer">How far the rail rises towards the bow and a pointed stern.</param>
 internal readonly record struct HullPlan(
     float HalfWidth, float Bow, float Stern, float BowTaper = 1.8f, float SternTaper = 0.45f, float Sheer = 0.5f)

@@ -5,10 +5,13 @@ namespace Zelvoria;
 /// <summary>The pieces that several costumes share. Those of the head are measured in head radii.</summary>
 internal static class CostumeParts
 {
-    /// <summary>Skull and cap lean back alike, so that their few faces stay parallel and never cut through each other.</summary>
+    /// <summary>
+    /// Skull and cap lean back alike, so that their few faces stay parallel and never cut through each other.
+    /// </summary>
     private static Vector3 Lean => new(-25, 0, 0);
 
-    public static void Skull(this MeshBuilder mesh, Color color) => mesh.Ellipsoid(Vector3.Zero, Vector3.One, color, Lean);
+    public static void Skull(this MeshBuilder mesh, Color color) =>
+        mesh.Ellipsoid(Vector3.Zero, Vector3.One, color, Lean);
 
     /// <summary>Covers the top and back of the skull, as hair or a tight hat.</summary>
     public static void Cap(this MeshBuilder mesh, Coat coat) => mesh.Dome(Vector3.Zero, new Vector3(1.08f), coat, Lean);
@@ -30,7 +33,8 @@ internal static class CostumeParts
 
     public static void Gaze(this MeshBuilder mesh, Color color, float forward = 0.9f) => mesh.Mirrored(() =>
     {
-        mesh.Bead(new(0.35f, -0.03f, forward), new Vector3(0.12f, 0.18f, 0.08f) * (mesh.IsCloseUp() ? 1 : 1.35f), color);
+        mesh.Bead(
+            new(0.35f, -0.03f, forward), new Vector3(0.12f, 0.18f, 0.08f) * (mesh.IsCloseUp() ? 1 : 1.35f), color);
         if (mesh.IsCloseUp())
             mesh.Sphere(new(0.37f, 0.05f, forward + 0.06f), 0.045f, Snow, sides: 6);
     });
@@ -50,7 +54,8 @@ internal static class CostumeParts
     }
 
     /// <summary>A small ellipsoid, with half the usual sides.</summary>
-    public static void Bead(this MeshBuilder mesh, Vector3 center, Vector3 radii, Color color, Vector3 angles = default) =>
+    public static void Bead(
+        this MeshBuilder mesh, Vector3 center, Vector3 radii, Color color, Vector3 angles = default) =>
         mesh.Ellipsoid(center, radii, color, angles, mesh.Sides / 2);
 
     public static void Ball(this MeshBuilder mesh, Vector3 center, float radius, Color color) =>

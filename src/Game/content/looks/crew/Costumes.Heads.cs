@@ -115,7 +115,8 @@ internal static partial class Costumes
             new(0, 1.1f)], Coat.Bands(Silver, Ink, Gold, Silver, Silver));
         mesh.Gaze(Aqua, forward: 0.94f);
         mesh.Box(new(0, -0.1f, 1), new(0.16f, 0.85f, 0.16f), Gold);
-        mesh.Horn([new(0, 1, 0.1f, 0.12f), new(0, 1.5f, -0.2f, 0.32f), new(0, 1.35f, -0.9f, 0.3f), new(0, 0.6f, -1.3f, 0)], Red);
+        mesh.Horn([new(0, 1, 0.1f, 0.12f), new(0, 1.5f, -0.2f, 0.32f), new(0, 1.35f, -0.9f, 0.3f),
+            new(0, 0.6f, -1.3f, 0)], Red);
     }
 
     private static void RobotHead(MeshBuilder mesh)

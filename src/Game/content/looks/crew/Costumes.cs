@@ -53,7 +53,8 @@ internal static partial class Costumes
         },
         ["Robot"] = new(Pink, Coat.Bands(Slate, Teal, Teal), Silver, Steel, RobotHead)
         {
-            Hands = Orange, Feet = Orange, AddGear = mesh => mesh.Box(new(0, 0.9f, 0.3f), new(0.34f, 0.2f, 0.12f), Yellow),
+            Hands = Orange, Feet = Orange,
+            AddGear = mesh => mesh.Box(new(0, 0.9f, 0.3f), new(0.34f, 0.2f, 0.12f), Yellow),
         },
         ["Alien"] = new(Purple, Coat.Bands(Silver, Magenta, Magenta), Magenta, Purple, AlienHead)
         {
@@ -61,7 +62,8 @@ internal static partial class Costumes
         },
         ["Astronaut"] = new(Navy, Coat.Bands(Orange, Snow, Snow), Snow, Snow, AstronautHead)
         {
-            Hands = Orange, Feet = Orange, AddGear = mesh => mesh.Box(new(0, 0.85f, -0.45f), new(0.62f, 0.6f, 0.3f), Silver),
+            Hands = Orange, Feet = Orange,
+            AddGear = mesh => mesh.Box(new(0, 0.85f, -0.45f), new(0.62f, 0.6f, 0.3f), Silver),
         },
         ["King"] = new(Wine, Coat.Bands(Gold, Purple, Snow), Purple, Snow, KingHead)
         {

@@ -28,7 +28,7 @@ internal static class CrewBody
 
     public static void Trunk(this MeshBuilder mesh, Costume costume)
     {
-        int sides = mesh.Sides * 3 / 4;
+        int sides = mesh.IsCloseUp() ? 12 : 5;
         using (mesh.At(Vector3.Zero, scale: new(1, 1, 0.85f)))
         {
             mesh.Lathe([new(0.34f, 0.42f), new(0.41f, 0.68f)], costume.Trousers, sides);
@@ -47,7 +47,8 @@ internal static class CrewBody
         }
         else
         {
-            mesh.Lathe([new(0.13f, 0.05f), new(0.15f, -0.48f), new(0, -0.7f)], Coat.Bands(costume.Sleeves, costume.Hands), 4);
+            mesh.Lathe(
+                [new(0.13f, 0.05f), new(0.15f, -0.48f), new(0, -0.7f)], Coat.Bands(costume.Sleeves, costume.Hands), 4);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Zelvoria;
 
-/// <summary>Moves a small figure's arms by swapping its whole mesh, so that each of hundreds is one draw call.</summary>
+/// <summary>
+/// Moves a small figure's arms by swapping its whole mesh, so that each of hundreds is one draw call.
+/// </summary>
 public sealed class CrewFlipbook : Component
 {
     public MeshRenderer figure = null!;

@@ -2,13 +2,15 @@ using static Zelvoria.Cycle;
 
 namespace Zelvoria;
 
-/// <summary>The animator states of the big crew figure: "Stand", "Fail", "Victory", "Dance" and "Dance1" to "Dance10".</summary>
+/// <summary>
+/// The animator states of the big crew figure: "Stand", "Fail", "Victory", "Dance" and "Dance1" to "Dance10".
+/// </summary>
 internal static class Dances
 {
     public static IReadOnlyList<AnimationClip> All { get; } =
     [
         Routine("Stand", 3, t => new() { Head = new(2 * Sway(t, 2), 8 * Sway(t), 0), Arms = 22 + 3 * Sway(t, 2) }),
-        Routine("Fail", 2, t => new() { Trunk = new(20, 0, 0), Head = new(22, 20 * Sway(t), 0), Arms = 14, Reach = 20 }),
+        Routine("Fail", 2, t => new() { Trunk = new(14, 0, 0), Head = new(14, 20 * Sway(t), 0), Arms = 14 }),
         Routine("Victory", 0.7f, t => new() { Lift = 0.6f * Hop(t), Arms = 95 + 35 * Hop(t), Legs = 18 * Hop(t) }),
         Routine("Dance", 1, Rock),
         Routine("Dance1", 1, Rock),
@@ -36,7 +38,8 @@ internal static class Dances
         }),
         Routine("Dance8", 1.2f, t => new() // Hula.
         {
-            Slide = 0.15f * Sway(t), Trunk = new(12 * Sway(t + 0.25f), 0, 16 * Sway(t)), Arms = 88, Tilt = 18 * Sway(t, 2),
+            Slide = 0.15f * Sway(t), Trunk = new(12 * Sway(t + 0.25f), 0, 16 * Sway(t)),
+            Arms = 88, Tilt = 18 * Sway(t, 2),
         }),
         Routine("Dance9", 1.2f, t => new() // A chicken.
         {

@@ -12,7 +12,7 @@ public static class SmallCrewLook
     public const float Height = 2.2f;
 
     /// <summary>How far below the waterline the feet of a floating figure belong.</summary>
-    public const float SwimDepth = 0.85f;
+    public const float SwimDepth = 0.7f;
 
     private const string Figure = "Figure";
 
