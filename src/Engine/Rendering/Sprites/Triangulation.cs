@@ -13,10 +13,12 @@ internal static class Triangulation
         if (ring.Select((point, i) => Turn(Vector2.Zero, point, At(ring, i + 1))).Sum() < 0)
             ring.Reverse();
 
+        // Most outlines are convex, and any corner of those can be cut without a search.
+        bool isConvex = ring.Select((point, i) => Turn(At(ring, i - 1), point, At(ring, i + 1))).All(turn => turn >= 0);
         while (ring.Count >= 3)
         {
             // Rounding can leave no clean corner; cutting any one still ends the loop.
-            int corner = Enumerable.Range(0, ring.Count).FirstOrDefault(i => CanCut(ring, i));
+            int corner = isConvex ? 0 : Enumerable.Range(0, ring.Count).FirstOrDefault(i => CanCut(ring, i));
             yield return (At(ring, corner - 1), ring[corner], At(ring, corner + 1));
             ring.RemoveAt(corner);
         }

@@ -71,7 +71,8 @@ internal static partial class BoatShapes
         mesh.Pole(new(0, 2, 4.3f), new(0, 2.9f, 5.7f), 0.16f, Gold);
         mesh.SquareSail(2.7f, 2.4f, 2.7f, 5.9f, Ink);
         mesh.Funnel(new(0, 6.2f, 2.7f), 0.4f, 0.5f, Oak, Gold);
-        mesh.Flag(new(0, 6.6f, 2.7f), 1.1f, Red);
+        using (mesh.At(new(0, 6.6f, 2.7f), new(0, 40, 0)))
+            mesh.Flag(Vector3.Zero, 1.1f, Red);
         using (mesh.At(new(0, 4.4f, 3.3f)))
             SkullAndBones(mesh);
         mesh.Mirrored(() =>
