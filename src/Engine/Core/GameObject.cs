@@ -57,14 +57,18 @@ public sealed partial class GameObject : Object
     /// <summary>Lets the object's whole hierarchy, from its root down, survive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.GameObject.IsKeptAcrossScenes = true;
 
-    /// <summary>Moves a dormant root into the world without running hooks; follow with <see cref="RefreshActivity"/>.</summary>
+    /// <summary>
+    /// Moves a dormant root into the world without running hooks; follow with <see cref="RefreshActivity"/>.
+    /// </summary>
     internal void EnterWorld()
     {
         ClearDormant();
         World.AddRoot(this);
     }
 
-    /// <summary>Updates the whole subtree's flags first and runs hooks after, so every hook sees the final state.</summary>
+    /// <summary>
+    /// Updates the whole subtree's flags first and runs hooks after, so every hook sees the final state.
+    /// </summary>
     internal void RefreshActivity()
     {
         var affected = World.RentList();

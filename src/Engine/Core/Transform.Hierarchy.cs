@@ -35,7 +35,8 @@ public partial class Transform
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for <paramref name="ancestor"/> itself and for everything below it.</summary>
-    public bool IsChildOf(Transform ancestor) => ReferenceEquals(this, ancestor) || (Parent?.IsChildOf(ancestor) ?? false);
+    public bool IsChildOf(Transform ancestor) =>
+        ReferenceEquals(this, ancestor) || (Parent?.IsChildOf(ancestor) ?? false);
 
     /// <summary>A child by name or a descendant by path ("a/b/c"), active or not.</summary>
     public Transform? Find(ReadOnlySpan<char> path)

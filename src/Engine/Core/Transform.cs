@@ -51,7 +51,9 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The local rotation as angles from 0 up to 360; see <see cref="Rotations.FromEuler(Vector3)"/>.</summary>
+    /// <summary>
+    /// The local rotation as angles from 0 up to 360; see <see cref="Rotations.FromEuler(Vector3)"/>.
+    /// </summary>
     public Vector3 LocalEulerAngles
     {
         get => _localEulerAngles ?? Rotations.ToEuler(_localRotation);
@@ -80,7 +82,9 @@ public partial class Transform : Component
         set => Rotation = Rotations.FromEuler(value);
     }
 
-    /// <summary>The product of the scales down the hierarchy; exact unless a rotated child is stretched unevenly.</summary>
+    /// <summary>
+    /// The product of the scales down the hierarchy; exact unless a rotated child is stretched unevenly.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Right => TransformDirection(Vector3.UnitX);
@@ -118,7 +122,9 @@ public partial class Transform : Component
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation *= Rotations.FromEuler(eulerAngles);
 
-    /// <summary>Points <see cref="Forward"/> at a world point, keeping upright; its own position changes nothing.</summary>
+    /// <summary>
+    /// Points <see cref="Forward"/> at a world point, keeping upright; its own position changes nothing.
+    /// </summary>
     public void LookAt(Vector3 worldPoint)
     {
         var direction = worldPoint - Position;

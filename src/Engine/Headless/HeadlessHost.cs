@@ -8,7 +8,7 @@ public sealed class HeadlessHost : EngineHost
 {
     public const float FrameTime = 0.02f;
 
-    /// <param name="configure">Changes the options, such as <c>options => options with { DataDirectory = folder }</c>.</param>
+    /// <param name="configure">Changes the options, to give a data folder for instance.</param>
     public HeadlessHost(Func<EngineOptions, EngineOptions>? configure = null)
         : this(CreateOptions(configure))
     {
@@ -37,7 +37,8 @@ public sealed class HeadlessHost : EngineHost
     }
 
     /// <summary>Runs the number of frames that comes nearest to that many real seconds.</summary>
-    public void Run(float seconds, float frameTime = FrameTime) => Step((int)MathF.Round(seconds / frameTime), frameTime);
+    public void Run(float seconds, float frameTime = FrameTime) =>
+        Step((int)MathF.Round(seconds / frameTime), frameTime);
 
     /// <summary>Presses the pointer at a screen point, or moves it there while held, and runs one frame.</summary>
     public void Hold(Vector2 position) => MovePointer(position, isDown: true);

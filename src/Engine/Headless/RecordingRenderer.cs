@@ -23,15 +23,18 @@ public sealed class RecordingRenderer : IRenderer
     {
     }
 
-    public void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit) => Calls.Add($"mesh:{mesh.Name}");
+    public void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit) =>
+        Calls.Add($"mesh:{mesh.Name}");
 
     public void DrawFlat(FlatMesh mesh, Sprite? sprite, in Matrix3x2 toTarget, Color tint)
     {
         Calls.Add($"flat:{sprite?.Name}");
         foreach (var vertex in mesh.Vertices)
-            FlatVertices.Add(new FlatVertex(Vector2.Transform(vertex.Position, toTarget), vertex.Color * tint, vertex.Uv));
+            FlatVertices.Add(new(Vector2.Transform(vertex.Position, toTarget), vertex.Color * tint, vertex.Uv));
     }
 
-    public void DrawText(TextLayout text, TextOutline outline, in Matrix3x2 toTarget, float alpha) => Calls.Add(
-        "text:" + string.Concat(Array.ConvertAll(text.Glyphs.ToArray(), glyph => char.ConvertFromUtf32(glyph.Codepoint))));
+    public void DrawText(TextLayout text, TextOutline outline, in Matrix3x2 toTarget, float alpha) =>
+        Calls.Add("text:" + string.Concat(Array.ConvertAll(text.Glyphs.ToArray(), CharacterOf)));
+
+    private static string CharacterOf(Glyph glyph) => char.ConvertFromUtf32(glyph.Codepoint);
 }

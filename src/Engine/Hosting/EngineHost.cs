@@ -70,7 +70,9 @@ public class EngineHost : IDisposable
 
     public FrameComposer Frame { get; }
 
-    /// <summary>The first failure reported through <see cref="Fail"/>; the backend shows it in place of the game.</summary>
+    /// <summary>
+    /// The first failure reported through <see cref="Fail"/>; the backend shows it in place of the game.
+    /// </summary>
     public FatalError? FatalError { get; private set; }
 
     public bool IsFocused { get; private set; } = true;

@@ -22,7 +22,9 @@ public sealed class InputState
     /// <summary>Touch 0 in this frame, from the frame of its press to the frame of its release.</summary>
     public Touch? Touch { get; private set; }
 
-    /// <summary>What was typed since the last frame, including <see cref="Backspace"/> and <see cref="Enter"/>.</summary>
+    /// <summary>
+    /// What was typed since the last frame, including <see cref="Backspace"/> and <see cref="Enter"/>.
+    /// </summary>
     public string TypedText { get; private set; } = "";
 
     /// <summary>Reports where the pointer is and whether it is held; repeats are harmless.</summary>

@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine;
 
-/// <summary>Uniform draws over a generator that is seeded, or replaced by a scripted one, for repeatable runs.</summary>
+/// <summary>
+/// Uniform draws over a generator that is seeded, or replaced by a scripted one, for repeatable runs.
+/// </summary>
 public sealed class RandomSource(Random generator)
 {
     private const int FloatSteps = 1 << 24;

@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine;
 
-/// <summary>An insertion sort for short, nearly sorted lists: equal items keep their order and nothing is allocated.</summary>
+/// <summary>
+/// An insertion sort for short, nearly sorted lists: equal items keep their order and nothing is allocated.
+/// </summary>
 internal static class StableSort
 {
     public static void Sort<T>(List<T> items, Comparison<T> compare)

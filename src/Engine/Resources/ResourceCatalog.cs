@@ -16,7 +16,9 @@ public sealed class ResourceCatalog
 
     public IReadOnlyCollection<string> Paths => _entries.Keys;
 
-    /// <summary>Registers a sprite, a clip or a text, replacing what the path held. It is named after the path's end.</summary>
+    /// <summary>
+    /// Registers a sprite, a clip or a text, replacing what the path held. It is named after the path's end.
+    /// </summary>
     public void Register(string path, Func<Object> create) => RegisterSheet(path, () => [Named(create(), path)]);
 
     /// <summary>Registers several resources under one path, as <see cref="LoadAll"/> returns them.</summary>

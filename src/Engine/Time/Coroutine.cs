@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine;
 
-/// <summary>A routine started with <see cref="Behaviour.StartCoroutine"/>. One that throws is logged and ends.</summary>
+/// <summary>
+/// A routine started with <see cref="Behaviour.StartCoroutine"/>. One that throws is logged and ends.
+/// </summary>
 public sealed class Coroutine
 {
     private readonly IEnumerator<Wait> _routine;

@@ -14,13 +14,19 @@ public sealed class EngineLoop
 
     internal EngineLoop(EngineHost host) => _host = host;
 
-    /// <summary>Steps beyond this many in one frame are dropped, so a slow machine does not fall ever further behind.</summary>
+    /// <summary>
+    /// Steps beyond this many in one frame are dropped, so a slow machine does not fall ever further behind.
+    /// </summary>
     public int MaxFixedStepsPerFrame { get; set; } = int.MaxValue;
 
-    /// <summary>Runs <paramref name="work"/> at the start of the next frame. The one call that is safe from any thread.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> at the start of the next frame. The one call that is safe from any thread.
+    /// </summary>
     public void Post(Action work) => _posted.Enqueue(work);
 
-    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds; nothing after a quit or a fatal error.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="realDelta"/> seconds; nothing after a quit or a fatal error.
+    /// </summary>
     public void Tick(float realDelta)
     {
         if (!_host.IsRunning)

@@ -10,7 +10,9 @@ public sealed class GameTime
 
     private float _frameDelta;
 
-    /// <summary>1 is normal speed; 0 stops fixed steps and everything on scaled time. Takes effect next frame.</summary>
+    /// <summary>
+    /// 1 is normal speed; 0 stops fixed steps and everything on scaled time. Takes effect next frame.
+    /// </summary>
     public float TimeScale
     {
         get;

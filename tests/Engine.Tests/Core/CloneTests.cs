@@ -58,7 +58,8 @@ public sealed class CloneTests : EngineTest
         var clone = Object.Instantiate(template, new GameObject("dock").Transform);
 
         Assert.Equal("Boat(Clone)", clone.Name);
-        Assert.Equal(["5 under dock", null], clone.GetComponentsInChildren<Cargo>(true).Select(cargo => cargo.SeenOnAwake));
+        var parts = clone.GetComponentsInChildren<Cargo>(includeInactive: true);
+        Assert.Equal(["5 under dock", null], parts.Select(cargo => cargo.SeenOnAwake));
         Assert.All(template.GetComponentsInChildren<Cargo>(true), cargo => Assert.Null(cargo.SeenOnAwake));
         Assert.Null(Host.Resources.Load<TextAsset>("Prefab/Boat"));
         Assert.Null(Host.Resources.Load<GameObject>("Prefab/Nothing"));

@@ -41,7 +41,8 @@ public sealed class LifeCycleTests : EngineTest
     public void An_object_that_deactivates_itself_while_waking_is_never_enabled()
     {
         var owner = new GameObject("a");
-        owner.AddComponent<Probe>(probe => (probe.Journal, probe.On["Awake"]) = (_journal, () => owner.SetActive(false)));
+        owner.AddComponent<Probe>(probe =>
+            (probe.Journal, probe.On["Awake"]) = (_journal, () => owner.SetActive(false)));
         Host.Step();
 
         AssertJournal("a.Awake");

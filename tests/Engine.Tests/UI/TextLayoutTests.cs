@@ -17,7 +17,7 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("<color=#red></color>", TextOverflow.Overflow, "<color=#red></color>")]
     public void Lines_break_where_a_reader_expects(string text, TextOverflow overflow, string lines)
     {
-        var rows = Lay(new TextFormat(text, Area, FontSize, Color.White) { Overflow = overflow }).Glyphs.ToArray()
+        var rows = Lay(Format(text) with { Overflow = overflow }).Glyphs.ToArray()
             .GroupBy(glyph => glyph.Position.Y, glyph => (char)glyph.Codepoint);
 
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
@@ -26,7 +26,7 @@ public sealed class TextLayoutTests : EngineTest
     [Fact]
     public void Shrinking_fits_the_whole_text_into_the_area()
     {
-        var layout = Lay(new TextFormat("ram the other boat", Area, FontSize, Color.White) { Overflow = TextOverflow.Shrink });
+        var layout = Lay(Format("ram the other boat") with { Overflow = TextOverflow.Shrink });
 
         Assert.True(layout.Size.X <= Area.Width && layout.Size.Y <= Area.Height && layout.FontSize > 10);
     }
@@ -37,11 +37,13 @@ public sealed class TextLayoutTests : EngineTest
         const string text = "<color=#FF0000>a<color=#0000ff>b</color>c</color>d";
         Color red = new(1, 0, 0), blue = new(0, 0, 1);
 
-        var glyphs = Lay(new TextFormat(text, Area, FontSize, Color.White) { Alignment = Anchors.TopRight }).Glyphs.ToArray();
+        var glyphs = Lay(Format(text) with { Alignment = Anchors.TopRight }).Glyphs.ToArray();
 
         Assert.Equal([red, blue, red, Color.White], glyphs.Select(glyph => glyph.Color));
         Assert.Equal(new Vector2(20, 25), glyphs[0].Position);
     }
+
+    private static TextFormat Format(string text) => new(text, Area, FontSize, Color.White);
 
     private static TextLayout Lay(TextFormat format)
     {

@@ -10,7 +10,8 @@ public sealed class LaunchSequenceTests : LaunchTest
     {
         Launch();
 
-        string line = Assert.Single(Host.Logged.Infos, info => info.StartsWith("<color=#ff00ff>[Stopwatch][Game]</color> Totle "));
+        const string opening = "<color=#ff00ff>[Stopwatch][Game]</color> Totle ";
+        string line = Assert.Single(Host.Logged.Infos, info => info.StartsWith(opening));
         Assert.Equal(
             "ddol cfg data res ui input audio ctrler endofinit platform",
             string.Join(' ', Regex.Matches(line, @"^(\w+) : ", RegexOptions.Multiline).Select(mark => mark.Groups[1])));
@@ -83,7 +84,8 @@ public sealed class LaunchSequenceTests : LaunchTest
     [InlineData("Json/Map", "cfg", "Json/Map")]
     [InlineData("Prefab/UI/Page/LoadPage", "endofinit", "loading page")]
     [InlineData("Audio/SE/Win", "resources", "unreadable")]
-    public void A_failing_step_is_logged_and_named_on_the_fatal_error_screen(string resource, string step, string detail)
+    public void A_failing_step_is_logged_and_named_on_the_fatal_error_screen(
+        string resource, string step, string detail)
     {
         if (step == "resources")
             Host.Resources.Register(resource, () => throw new InvalidOperationException("unreadable"));

@@ -1,6 +1,8 @@
 namespace Zelvoria.Tests;
 
-/// <summary>Gives each test what a new process has: a headless engine, the game's content and an empty data folder.</summary>
+/// <summary>
+/// Gives each test what a new process has: a headless engine, the game's content and an empty data folder.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
     private readonly ManualClock _clock = new();

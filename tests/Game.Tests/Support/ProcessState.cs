@@ -26,5 +26,6 @@ internal static class ProcessState
     }
 
     // A generic base keeps separate statics for each class that closes it.
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } next ? [type, .. WithBases(next)] : [];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is { } next ? [type, .. WithBases(next)] : [];
 }

@@ -41,7 +41,8 @@ public sealed class BuffButtonTests : LaunchTest
     [Theory]
     [InlineData(100, "start stop start")]
     [InlineData(700, "start stop")]
-    public void Hiding_stops_the_effect_and_showing_restarts_it_only_while_the_buff_runs(int secondsBeforeHide, string calls)
+    public void Hiding_stops_the_effect_and_showing_restarts_it_only_while_the_buff_runs(
+        int secondsBeforeHide, string calls)
     {
         _button.StartCD();
         Host.WallClock.Advance(TimeSpan.FromSeconds(secondsBeforeHide));

@@ -8,7 +8,8 @@ public sealed class LocalizeTests : LaunchTest
     [InlineData("Zh", DayKey, "第天")]
     [InlineData("En", DayKey, "Day ")]
     [InlineData("En", "no such key", "as in the template")]
-    public void A_new_label_shows_its_key_in_the_language_or_keeps_its_text(string language, string key, string shown) =>
+    public void A_new_label_shows_its_key_in_the_language_or_keeps_its_text(
+        string language, string key, string shown) =>
         Assert.Equal(shown, AddLabel(language, key).text!.Value);
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class PopupTests : LaunchTest
     {
         var prize = ShowPrize();
         Assert.Equal(nameof(SE.OpenBounsPanel), Host.Heard.Played[^1]);
-        Assert.Equal((true, 0.85f, 0), (Host.AdNetwork.IsBannerShowing, prize.mask!.Alpha, prize.panelRoot.LocalScale.X));
+        Assert.True(Host.AdNetwork.IsBannerShowing);
+        Assert.Equal((0.85f, 0), (prize.mask!.Alpha, prize.panelRoot.LocalScale.X));
 
         Host.Run(0.2f);
         Assert.True(prize.panelRoot.LocalScale.X > 1);

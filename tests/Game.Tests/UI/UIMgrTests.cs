@@ -121,7 +121,8 @@ public sealed class UIMgrTests : LaunchTest
         Ui.ShowPanel("A");
         Ui.HidePanel("A");
 
-        AssertJournal("A.PreInit A.+alive A.Init A.PreShow A.+shown A.Show UI_SHOW(>A) A.PreHide A.-shown A.Hide UI_HIDE(A>)");
+        AssertJournal("A.PreInit A.+alive A.Init A.PreShow A.+shown A.Show UI_SHOW(>A) "
+            + "A.PreHide A.-shown A.Hide UI_HIDE(A>)");
         Assert.Contains($"{hook} went wrong", Assert.Single(Host.Logged.Errors));
     }
 

@@ -2,7 +2,9 @@ using System.Linq;
 
 namespace Zelvoria.Engine;
 
-/// <summary>Paints a <see cref="Sprite"/>, later strokes over earlier ones; the origin is the bottom-left corner.</summary>
+/// <summary>
+/// Paints a <see cref="Sprite"/>, later strokes over earlier ones; the origin is the bottom-left corner.
+/// </summary>
 public sealed class SpritePainter
 {
     private readonly IRenderer _renderer;
@@ -48,7 +50,9 @@ public sealed class SpritePainter
         Flush();
     }
 
-    /// <summary>A line through the points with round ends and joints; best in a solid colour, as its pieces overlap.</summary>
+    /// <summary>
+    /// A line through the points with round ends and joints; best in a solid colour, as its pieces overlap.
+    /// </summary>
     public void Stroke(IReadOnlyList<Vector2> points, float width, Color color, bool isClosed = false)
     {
         for (int i = 0; i < points.Count; i++)

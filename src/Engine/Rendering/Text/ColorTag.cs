@@ -8,7 +8,9 @@ public static class ColorTag
     private const string Opening = "<color=#";
     private const string Closing = "</color>";
 
-    /// <summary>Reads a tag at the very start of <paramref name="text"/>; an alpha pair after the six digits is allowed.</summary>
+    /// <summary>
+    /// Reads a tag at the very start of <paramref name="text"/>; an alpha pair after the six digits is allowed.
+    /// </summary>
     /// <param name="color">The colour an opening tag sets; null for a closing tag.</param>
     /// <param name="length">The number of characters in the tag.</param>
     public static bool TryRead(ReadOnlySpan<char> text, out Color? color, out int length)

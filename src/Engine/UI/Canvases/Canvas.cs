@@ -70,6 +70,7 @@ public sealed class Canvas : UIBehaviour
         if (rect.SizeDelta == size && rect.Position == position && rect.Rotation == rotation
             && rect.LocalScale.X == scale)
             return;
-        (rect.SizeDelta, rect.Position, rect.Rotation, rect.LocalScale) = (size, position, rotation, new Vector3(scale));
+        (rect.SizeDelta, rect.LocalScale) = (size, new Vector3(scale));
+        (rect.Position, rect.Rotation) = (position, rotation);
     }
 }

@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine.UI;
 
-/// <summary>Visits one canvas's components back to front. Drawing and raycasting share it, so they always agree.</summary>
+/// <summary>
+/// Visits one canvas's components back to front. Drawing and raycasting share it, so they always agree.
+/// </summary>
 internal abstract class CanvasWalker
 {
     protected void Walk(Canvas canvas) => Walk(canvas.Transform, CanvasState.At(canvas.Transform));

@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine.UI;
 
-/// <summary>Base of what the player presses. It darkens its <see cref="TargetGraphic"/> while held or switched off.</summary>
+/// <summary>
+/// Base of what the player presses. It darkens its <see cref="TargetGraphic"/> while held or switched off.
+/// </summary>
 public abstract class Control : UIBehaviour, IPointerHandler
 {
     private static readonly Color PressedTint = new(0.8f, 0.8f, 0.8f);

@@ -22,7 +22,9 @@ public class ScrollView : UIBehaviour, IDragHandler
 
     [field: SerializeField] public bool Vertical { get; set; } = true;
 
-    /// <summary>(0, 0) shows the content's bottom-left corner and (1, 1) its top-right. Setting it stops a glide.</summary>
+    /// <summary>
+    /// (0, 0) shows the content's bottom-left corner and (1, 1) its top-right. Setting it stops a glide.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get
@@ -63,11 +65,14 @@ public class ScrollView : UIBehaviour, IDragHandler
     {
         float deltaTime = App.Time.UnscaledDeltaTime;
         if (_isDragging && deltaTime > 0)
-            _velocity = Vector2.Lerp(_velocity, _draggedThisFrame / deltaTime, Math.Min(1, SpeedTrackingRate * deltaTime));
+            TrackSpeed(deltaTime);
         else if (_velocity.Length() > RestSpeed)
             Glide(deltaTime);
         _draggedThisFrame = Vector2.Zero;
     }
+
+    private void TrackSpeed(float deltaTime) =>
+        _velocity = Vector2.Lerp(_velocity, _draggedThisFrame / deltaTime, Math.Min(1, SpeedTrackingRate * deltaTime));
 
     private void Glide(float deltaTime)
     {

@@ -16,7 +16,9 @@ public sealed class EventSystem : Behaviour
     private Vector2 _pressPosition;
     private Vector2 _dragPosition;
 
-    /// <summary>Fills <paramref name="hits"/> with the objects whose graphics lie under a screen point, topmost first.</summary>
+    /// <summary>
+    /// Fills <paramref name="hits"/> with the objects whose graphics lie under a screen point, topmost first.
+    /// </summary>
     public static void RaycastAll(Vector2 screenPoint, List<GameObject> hits) =>
         App.Host.Raycaster.Cast(screenPoint, hits);
 

@@ -1,6 +1,8 @@
 namespace Zelvoria.Engine.UI;
 
-/// <summary>Something a canvas draws and the pointer can hit. Derive from <see cref="MeshGraphic"/> for a custom shape.</summary>
+/// <summary>
+/// Something a canvas draws and the pointer can hit. Derive from <see cref="MeshGraphic"/> for a custom shape.
+/// </summary>
 public abstract class Graphic : UIBehaviour
 {
     private protected Graphic()
@@ -9,7 +11,9 @@ public abstract class Graphic : UIBehaviour
 
     [field: SerializeField] public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether the pointer hits the rectangle. Alpha plays no part: a clear graphic blocks like any other.</summary>
+    /// <summary>
+    /// Whether the pointer hits the rectangle. Alpha plays no part: a clear graphic blocks like any other.
+    /// </summary>
     [field: SerializeField] public bool RaycastTarget { get; set; } = true;
 
     public float Alpha
@@ -18,7 +22,9 @@ public abstract class Graphic : UIBehaviour
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>A control's feedback, kept apart from <see cref="Color"/> so that neither overwrites the other.</summary>
+    /// <summary>
+    /// A control's feedback, kept apart from <see cref="Color"/> so that neither overwrites the other.
+    /// </summary>
     internal Color StateTint { get; set; } = Color.White;
 
     /// <summary>Override to narrow the hit area, for instance to leave a hole.</summary>

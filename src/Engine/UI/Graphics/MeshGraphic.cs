@@ -14,6 +14,8 @@ public abstract class MeshGraphic : Graphic
             renderer.DrawFlat(scratch, Sprite, toScreen, Color.WithAlpha(Alpha * groupAlpha) * StateTint);
     }
 
-    /// <summary>Adds triangles in local space to an empty mesh; <see cref="Graphic.Color"/> is multiplied in later.</summary>
+    /// <summary>
+    /// Adds triangles in local space to an empty mesh; <see cref="Graphic.Color"/> is multiplied in later.
+    /// </summary>
     protected abstract void Populate(FlatMesh mesh);
 }

@@ -70,7 +70,9 @@ public sealed class RectTransform : Transform
     public static RectTransform Create(string name, Transform? parent = null) =>
         (RectTransform)new GameObject(name, new RectTransform(), parent).Transform;
 
-    /// <summary>Gives a fixed size, with the centre at an offset from a point of the parent (its centre by default).</summary>
+    /// <summary>
+    /// Gives a fixed size, with the centre at an offset from a point of the parent (its centre by default).
+    /// </summary>
     public RectTransform Place(Vector2 offset, Vector2 size, Vector2? anchor = null)
     {
         AnchorMin = AnchorMax = anchor ?? Anchors.Center;

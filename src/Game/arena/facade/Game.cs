@@ -2,7 +2,9 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>The game's facade: its tables, saved data, resources and controllers, and the steps that launch them.</summary>
+/// <summary>
+/// The game's facade: its tables, saved data, resources and controllers, and the steps that launch them.
+/// </summary>
 public partial class Game : FrameworkFacade<Game>
 {
     public ConfigData cfg { get; private set; } = null!;

@@ -2,7 +2,9 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>The first page: fills its bar over one second, loads every resource on the way and hands over to the facade.</summary>
+/// <summary>
+/// The first page: fills its bar over one second, loads every resource on the way and hands over to the facade.
+/// </summary>
 public class LoadPage : UIBase
 {
     private const float LoadTime = 1;
@@ -15,7 +17,9 @@ public class LoadPage : UIBase
 
     public override bool destoryOnHide => true;
 
-    /// <summary>Reports progress by the clock and loads in the first frame past <paramref name="loadPoint"/> of the time.</summary>
+    /// <summary>
+    /// Reports progress by the clock and loads in the first frame past <paramref name="loadPoint"/> of the time.
+    /// </summary>
     public static IEnumerator<Wait> Load_Mid(float time, float loadPoint, Action<float> onPcs, Action onCpl)
     {
         bool isLoaded = false;
@@ -34,7 +38,9 @@ public class LoadPage : UIBase
         onCpl();
     }
 
-    /// <summary>Loads first, and then reports progress by the clock for as long as the page lives, never quite full.</summary>
+    /// <summary>
+    /// Loads first, and then reports progress by the clock for as long as the page lives, never quite full.
+    /// </summary>
     public static IEnumerator<Wait> Load_CB(float time, Action<float> onPcs, Action onCpl)
     {
         bool isLoaded = LoadResources(onCpl);
@@ -47,7 +53,8 @@ public class LoadPage : UIBase
 
     public void SetPcs(float pcs) => (pcsTxt.Value, pcsImg.FillAmount) = (Util.String.ToFix(pcs * 100, 1) + "%", pcs);
 
-    public void SetPcs(int cur, int totle) => (pcsTxt.Value, pcsImg.FillAmount) = ($"{cur}/{totle}", (float)cur / totle);
+    public void SetPcs(int cur, int totle) =>
+        (pcsTxt.Value, pcsImg.FillAmount) = ($"{cur}/{totle}", (float)cur / totle);
 
     public void OnLoadCpl() => LaunchStep.TryRun("loaded", Game.Instance.ResLoadCpl);
 
@@ -73,5 +80,6 @@ public class LoadPage : UIBase
 
     protected override void OnShow(UISwitchEvent e) => StartCoroutine(Load_Mid(LoadTime, LoadPoint, SetPcs, OnLoadCpl));
 
-    private static bool LoadResources(Action? onCpl) => LaunchStep.TryRun("resources", () => Game.Instance.res.LoadAll(onCpl));
+    private static bool LoadResources(Action? onCpl) =>
+        LaunchStep.TryRun("resources", () => Game.Instance.res.LoadAll(onCpl));
 }

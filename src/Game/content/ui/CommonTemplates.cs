@@ -15,9 +15,11 @@ public static class CommonTemplates
         resources.RegisterTemplate(ViewPaths.Common + nameof(ToasePanel), Toast);
         resources.RegisterTemplate(ViewPaths.Common + nameof(NotifyPanel), Notice);
         resources.RegisterTemplate(ViewPaths.Common + nameof(ChoosePanel), Choice);
-        resources.RegisterTemplate(ViewPaths.Page + nameof(EmptyPage), () => ViewKit.CreateView<EmptyPage>().GameObject);
+        resources.RegisterTemplate(ViewPaths.Page + nameof(EmptyPage), Empty);
         resources.RegisterTemplate("Prefab/UI/Part/LightIn3D", UILight);
     }
+
+    private static GameObject Empty() => ViewKit.CreateView<EmptyPage>().GameObject;
 
     private static GameObject Fade()
     {

@@ -2,7 +2,9 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>The loading page: a full-screen picture, which the page chooses, with the progress bar near its foot.</summary>
+/// <summary>
+/// The loading page: a full-screen picture, which the page chooses, with the progress bar near its foot.
+/// </summary>
 public static class LoadPageTemplate
 {
     public static void Register(ResourceCatalog resources) =>

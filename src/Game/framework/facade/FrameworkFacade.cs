@@ -22,7 +22,9 @@ public abstract partial class FrameworkFacade<T> : SingletonMono<T> where T : Fr
 
     public UIMgr ui => ui3d;
 
-    /// <summary>Replaces the scene from the next frame on; a request that fails is logged and the scene stays.</summary>
+    /// <summary>
+    /// Replaces the scene from the next frame on; a request that fails is logged and the scene stays.
+    /// </summary>
     public void LoadScene(string name)
     {
         try
@@ -44,7 +46,9 @@ public abstract partial class FrameworkFacade<T> : SingletonMono<T> where T : Fr
         },
         FadeTime);
 
-    /// <summary>Passes on the class named like each member of <typeparamref name="TEnum"/>, where there is one.</summary>
+    /// <summary>
+    /// Passes on the class named like each member of <typeparamref name="TEnum"/>, where there is one.
+    /// </summary>
     protected static void GetUITypeWithEnum<TEnum>(Assembly asmb, Action<Type> onType) where TEnum : struct, Enum
     {
         foreach (string name in Enum.GetNames<TEnum>())
@@ -54,7 +58,8 @@ public abstract partial class FrameworkFacade<T> : SingletonMono<T> where T : Fr
         }
     }
 
-    protected static void CollotUIDict(Dictionary<string, UIMgr.CreateConfig> dict, string path, string name, Type type) =>
+    protected static void CollotUIDict(
+        Dictionary<string, UIMgr.CreateConfig> dict, string path, string name, Type type) =>
         dict[name] = new UIMgr.CreateConfig { name = name, path = path, type = type };
 
     protected override void OnApplicationQuit() => ec.Emit(GameEvent.OnAppKill, null);

@@ -7,7 +7,9 @@ public abstract class Singleton<T> where T : Singleton<T>
 {
     private static T? _instance;
 
-    /// <summary>Null only for a class without a parameterless constructor, which is logged as the mistake it is.</summary>
+    /// <summary>
+    /// Null only for a class without a parameterless constructor, which is logged as the mistake it is.
+    /// </summary>
     public static T Instance
     {
         get
@@ -30,7 +32,8 @@ public abstract class Singleton<T> where T : Singleton<T>
 
     private static T? CreateInstance()
     {
-        var constructors = typeof(T).GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        const BindingFlags anyAccess = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var constructors = typeof(T).GetConstructors(anyAccess);
         if (Array.Find(constructors, constructor => constructor.GetParameters().Length == 0) is { } parameterless)
             return parameterless.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null) as T;
 

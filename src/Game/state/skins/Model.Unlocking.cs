@@ -26,7 +26,9 @@ public sealed partial class Model
     public static bool UnlockBoatSkin(SkinJO cfg) =>
         cfg.unlockType == Boat.SkinUnlockType.GOLD && TryBuyBoatSkin(cfg, CurrencyModel.Type.Gold);
 
-    /// <summary>Unlocks exactly the crew skins that the level reaches and returns the one that needs it, if any.</summary>
+    /// <summary>
+    /// Unlocks exactly the crew skins that the level reaches and returns the one that needs it, if any.
+    /// </summary>
     public static SkinJO? UnlockHumanSkin(int lv)
     {
         foreach (var skin in human.skinConfig)

@@ -29,7 +29,9 @@ public abstract class DialogPanelBase<TData> : UIPanelBase where TData : class
     /// <summary>Fills the labels, or empties them for null.</summary>
     protected abstract void ShowTexts(TData? data);
 
-    /// <summary>Runs a button's callback and then closes, unless the callback has put a new request into this dialog.</summary>
+    /// <summary>
+    /// Runs a button's callback and then closes, unless the callback has put a new request into this dialog.
+    /// </summary>
     protected void Answer(Action? callback)
     {
         int answered = _showCount;

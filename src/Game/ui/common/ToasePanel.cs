@@ -2,7 +2,9 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>A short message that hides by itself. Toasts do not queue: a new one replaces the text and the time.</summary>
+/// <summary>
+/// A short message that hides by itself. Toasts do not queue: a new one replaces the text and the time.
+/// </summary>
 public class ToasePanel : UIPanelBase
 {
     public Text msgTxt = null!;

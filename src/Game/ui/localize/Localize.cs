@@ -1,6 +1,8 @@
 namespace Zelvoria;
 
-/// <summary>Holds a key of the language table and its value. A key the table lacks leaves the value as it was.</summary>
+/// <summary>
+/// Holds a key of the language table and its value. A key the table lacks leaves the value as it was.
+/// </summary>
 public class Localize : Behaviour
 {
     public string key = "";

@@ -3,7 +3,9 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>Fills a label with a looked-up text, with <see cref="values"/> in place of "{0}", "{1}" and so on.</summary>
+/// <summary>
+/// Fills a label with a looked-up text, with <see cref="values"/> in place of "{0}", "{1}" and so on.
+/// </summary>
 public class TMPLocalize : Localize
 {
     /// <summary>The label on the same object, unless the template sets another.</summary>

@@ -13,10 +13,12 @@ public partial class UIMgr
 
     /// <summary>Covers the screen until a <see cref="FadeOut"/>.</summary>
     public void FadeIn(Action? onFadeIn = null, float time = FadePanel.VO.DefaultDuration) => ShowCommon(
-        CommonUIName.FadePanel, new FadePanel.VO { type = FadePanel.VO.Type.FadeIn, onFadeIn = onFadeIn, duration = time });
+        CommonUIName.FadePanel,
+        new FadePanel.VO { type = FadePanel.VO.Type.FadeIn, onFadeIn = onFadeIn, duration = time });
 
     public void FadeOut(Action? onFadeOut = null, float time = FadePanel.VO.DefaultDuration) => ShowCommon(
-        CommonUIName.FadePanel, new FadePanel.VO { type = FadePanel.VO.Type.FadeOut, onFadeOut = onFadeOut, duration = time });
+        CommonUIName.FadePanel,
+        new FadePanel.VO { type = FadePanel.VO.Type.FadeOut, onFadeOut = onFadeOut, duration = time });
 
     public void ShowWait() => ShowCommon(CommonUIName.WaitPanel);
 
@@ -55,7 +57,8 @@ public partial class UIMgr
     public void ShowChoose(string title, string msg, Action? onYes, string yesBtnInfo, Action? onNo = null) =>
         ShowChoose(title, msg, onYes, yesBtnInfo, DefaultNo, onNo);
 
-    public void ShowChoose(string title, string msg, Action? onYes, string yesBtnInfo, string noBtnInfo, Action? onNo = null) =>
+    public void ShowChoose(
+        string title, string msg, Action? onYes, string yesBtnInfo, string noBtnInfo, Action? onNo = null) =>
         ShowChoose(new ChoosePanel.VO
         {
             title = title,

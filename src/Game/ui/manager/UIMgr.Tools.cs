@@ -4,7 +4,9 @@ namespace Zelvoria;
 
 public partial class UIMgr
 {
-    /// <summary>Builds the bare UI objects that the manager, the view bases and the extra canvases are made of.</summary>
+    /// <summary>
+    /// Builds the bare UI objects that the manager, the view bases and the extra canvases are made of.
+    /// </summary>
     public static class Tools
     {
         private const float SignSize = 10;
@@ -96,7 +98,9 @@ public partial class UIMgr
                 text => (text.Value, text.FontSize, text.Overflow) = (msg, fontSize, TextOverflow.Overflow));
         }
 
-        /// <summary>Puts the topmost active view at depth 0 and each one below it a <paramref name="unit"/> further away.</summary>
+        /// <summary>
+        /// Puts the topmost active view at depth 0 and each one below it a <paramref name="unit"/> further away.
+        /// </summary>
         public static void SortToZOrder(IReadOnlyList<Transform> roots, float unit)
         {
             int placed = 0;
@@ -111,6 +115,7 @@ public partial class UIMgr
             }
         }
 
-        private static Image AddImage(GameObject obj, Color color) => obj.AddComponent<Image>(image => image.Color = color);
+        private static Image AddImage(GameObject obj, Color color) =>
+            obj.AddComponent<Image>(image => image.Color = color);
     }
 }

@@ -9,7 +9,9 @@ public partial class UIMgr
     {
         protected Transform root { get; } = root;
 
-        /// <summary>A view that is showing already is shown again: raised to the top, with its hooks and the event.</summary>
+        /// <summary>
+        /// A view that is showing already is shown again: raised to the top, with its hooks and the event.
+        /// </summary>
         public virtual void ShowUI(UISwitchEvent e)
         {
             if (_GetCacheUI(e.showUiName) is not { } ui)
@@ -73,7 +75,8 @@ public partial class UIMgr
             return ctx.pfb;
         }
 
-        private CreateConfig? _GetCtx(string? uiName) => uiName is null ? null : mgr.createCfgs.GetValueOrDefault(uiName);
+        private CreateConfig? _GetCtx(string? uiName) =>
+            uiName is null ? null : mgr.createCfgs.GetValueOrDefault(uiName);
 
         private UIBase? _GetCacheUI(string? uiName)
         {

@@ -118,7 +118,9 @@ public partial class UIMgr : Behaviour
     /// <param name="key">Names the requester, for the reader only.</param>
     public void SetInputBlock(bool isOn, string key = "") => inputBlock.SetActive(isOn);
 
-    /// <summary>Where a point of the scene appears in <see cref="root"/>; its centre in a scene without a camera.</summary>
+    /// <summary>
+    /// Where a point of the scene appears in <see cref="root"/>; its centre in a scene without a camera.
+    /// </summary>
     public Vector3 World2Screen(Vector3 wPos) =>
         Camera.Main is { } main
         && root.ScreenPointToLocalPointInRectangle(main.WorldToScreenPoint(wPos).AsVector2(), out var point)
@@ -129,9 +131,11 @@ public partial class UIMgr : Behaviour
 
     public void SetLayerAllChild(GameObject obj) => Util.SetLayerAllChild(obj.Transform, layer);
 
-    private static UISwitchEvent ShowRequest(ViewName name, object? data) => new() { showUiName = name.Value, data = data };
+    private static UISwitchEvent ShowRequest(ViewName name, object? data) =>
+        new() { showUiName = name.Value, data = data };
 
-    private static UISwitchEvent HideRequest(ViewName name, object? data) => new() { hideUiName = name.Value, data = data };
+    private static UISwitchEvent HideRequest(ViewName name, object? data) =>
+        new() { hideUiName = name.Value, data = data };
 
     private Canvas CreateCanvas(Config cfg)
     {

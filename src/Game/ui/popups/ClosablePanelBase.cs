@@ -2,7 +2,9 @@ using Zelvoria.Engine.Tweening;
 
 namespace Zelvoria;
 
-/// <summary>A banner pop-up with a close button, which it can hold back for a while, and a callback for its closing.</summary>
+/// <summary>
+/// A banner pop-up with a close button, which it can hold back for a while, and a callback for its closing.
+/// </summary>
 public abstract class ClosablePanelBase : BannerPanel
 {
     private const float CloseBtnGrowTime = 0.5f;

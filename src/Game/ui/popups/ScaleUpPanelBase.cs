@@ -3,7 +3,9 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>A pop-up that springs open. Shown with an <see cref="Action"/> as its data, it runs that when it hides.</summary>
+/// <summary>
+/// A pop-up that springs open. Shown with an <see cref="Action"/> as its data, it runs that when it hides.
+/// </summary>
 public class ScaleUpPanelBase : ClosablePanelBase
 {
     /// <summary>Holds everything but the mask.</summary>

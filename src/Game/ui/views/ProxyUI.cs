@@ -14,7 +14,9 @@ public class ProxyUI<T> : UIBase where T : UIBase
     {
         base.OnInit();
         var template = realUiPfb ? realUiPfb.GetComponent<T>() : App.Resources.Load<T>(realUiPfbPath);
-        realUI = Instantiate(template ?? throw new InvalidOperationException($"{uiName} has no {typeof(T).Name} template."));
+        if (!template)
+            throw new InvalidOperationException($"{uiName} has no {typeof(T).Name} template.");
+        realUI = Instantiate(template);
         realUI.Init(typeof(T).Name, mgr);
         DDOL.Instance.SetDDOL(realUI);
     }

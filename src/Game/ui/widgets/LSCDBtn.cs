@@ -1,6 +1,8 @@
 namespace Zelvoria;
 
-/// <summary>A buff button whose buff has an effect, which is on while the buff runs and the button's page shows.</summary>
+/// <summary>
+/// A buff button whose buff has an effect, which is on while the buff runs and the button's page shows.
+/// </summary>
 public class LSCDBtn : CDBuffBtn
 {
     private readonly SingleTimer st = new();

@@ -22,7 +22,8 @@ public class PageDragtorH(RectTransform target, float time) : PageDragtor(target
 
     protected override void Drag(Vector2 delta) => DoMoveQuick(delta.X);
 
-    protected override void DoMove(float delta) => st.tween = target.TweenLocalMoveX(target.LocalPosition.X + delta, time);
+    protected override void DoMove(float delta) =>
+        st.tween = target.TweenLocalMoveX(target.LocalPosition.X + delta, time);
 
     protected override void DoMoveQuick(float delta) => target.AnchoredPosition += new Vector2(delta, 0);
 }
