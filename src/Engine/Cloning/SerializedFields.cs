@@ -18,12 +18,12 @@ internal static class SerializedFields
 
     private static FieldInfo[] Collect(Type type)
     {
-        var own = type.GetFields(OwnFields).Where(IsSerialized);
+        var own = type.GetFields(OwnFields);
 
         // A struct is copied whole, so only the members that can hold a reference need a second look.
         if (type.IsValueType)
-            return type.IsPrimitive || type.IsEnum ? [] : [.. own.Where(field => !field.FieldType.IsPrimitive)];
-        return type.BaseType is { } baseType ? [.. Of(baseType), .. own] : [];
+            return [.. own.Where(field => !field.FieldType.IsPrimitive && IsSerializable(field.FieldType))];
+        return type.BaseType is { } baseType ? [.. Of(baseType), .. own.Where(IsSerialized)] : [];
     }
 
     private static bool IsSerialized(FieldInfo field) =>

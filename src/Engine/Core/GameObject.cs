@@ -85,7 +85,11 @@ public sealed partial class GameObject : Object
         _isBeingDestroyed = true;
         RefreshActivity();
         foreach (var component in GetComponentsInChildren<Component>(includeInactive: true))
-            component.ShutDown();
+        {
+            // An earlier OnDestroy may have moved a descendant to safety, such as back into its pool.
+            if (component.Transform.IsChildOf(Transform))
+                component.ShutDown();
+        }
         Transform.LeaveParent();
         MarkDestroyed();
     }

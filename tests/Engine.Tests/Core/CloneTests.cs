@@ -10,7 +10,7 @@ public sealed class CloneTests : EngineTest
         var mast = new GameObject("mast", original.Transform).Transform;
         original.Crates = [new Crate { Weights = [1, 2], Spot = mast }];
         original.Spots = [mast, outside];
-        original.Tie = (7, mast);
+        original.Tie = new(7, mast);
         original.Secret = 5;
 
         var clone = Object.Instantiate(original);
@@ -21,8 +21,8 @@ public sealed class CloneTests : EngineTest
         Assert.Equal([1, 2], clone.Crates[0].Weights);
         Assert.Same(clonedMast, clone.Crates[0].Spot);
         Assert.Equal([clonedMast, outside], clone.Spots);
-        Assert.Equal((7, clonedMast), clone.Tie);
-        Assert.Same(mast, original.Tie.Item2);
+        Assert.Equal(new(7, clonedMast), clone.Tie);
+        Assert.Same(mast, original.Tie.Spot);
         Assert.Equal(5, clone.Secret);
     }
 
@@ -65,6 +65,8 @@ public sealed class CloneTests : EngineTest
         Assert.Null(Host.Resources.Load<GameObject>("Prefab/Nothing"));
     }
 
+    private readonly record struct Rope(int Length, Transform? Spot);
+
     [Serializable]
     private sealed class Crate
     {
@@ -76,7 +78,7 @@ public sealed class CloneTests : EngineTest
     {
         public List<Crate> Crates = [];
         public Transform[] Spots = [];
-        public (int, Transform?) Tie;
+        public Rope Tie;
         public Action? Callback;
         public Dictionary<string, int> Cache = [];
         [NonSerialized] public int Skipped;

@@ -65,6 +65,19 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_child_moved_away_while_its_parent_is_destroyed_lives_on()
+    {
+        var boat = Spawn("boat");
+        var crew = Spawn("crew", boat.Transform);
+        boat.On["OnDestroy"] = () => crew.Transform.SetParent(null);
+
+        Object.DestroyImmediate(boat.GameObject);
+
+        Assert.True(crew && crew.IsActiveAndEnabled);
+        Assert.DoesNotContain("crew.OnDestroy", _journal);
+    }
+
+    [Fact]
     public void Changes_and_failures_inside_a_hook_leave_the_rest_of_the_pass_intact()
     {
         var (first, second, _) = (Spawn("a"), Spawn("b"), Spawn("c"));
