@@ -69,8 +69,7 @@ public sealed class PopupTests : LaunchTest
         ShowPrize().HideSelf();
         Assert.True(Host.AdNetwork.IsBannerShowing);
 
-        ShowPrize();
-        Ui.HideAllPanel();
+        ShowPrize(() => Ui.HidePanel("Shop")).HideSelf();
         Assert.False(Host.AdNetwork.IsBannerShowing);
     }
 

@@ -3,6 +3,8 @@ namespace Zelvoria;
 /// <summary>A pop-up that can open with a sound and keep the bottom banner up while it shows.</summary>
 public class PoolPanelBase : UIPanelBase
 {
+    private bool _wantsBanner;
+
     protected virtual bool isShowBanner => false;
 
     protected virtual bool isPlaySeOnShow => false;
@@ -14,6 +16,7 @@ public class PoolPanelBase : UIPanelBase
         base.OnPreShow(e);
         if (isPlaySeOnShow)
             Game.Instance.audio?.PlaySe(showingSe);
+        _wantsBanner = isShowBanner;
         if (isShowBanner)
             Game.Instance.ad.ShowBannerAd(AdSlot.Banner);
     }
@@ -21,14 +24,13 @@ public class PoolPanelBase : UIPanelBase
     protected override void OnPreHide(UISwitchEvent e)
     {
         base.OnPreHide(e);
+        _wantsBanner = false;
         if (!isShowBanner)
             return;
 
         // The ad controller does not count its requests, so a panel that stays open needs its banner back.
         Game.Instance.ad.HideBannerAd(AdSlot.Banner);
-        if (mgr.panelRoot.GetComponentsInChildren<PoolPanelBase>().Exists(IsOtherBannerPanel))
+        if (mgr.panelRoot.GetComponentsInChildren<PoolPanelBase>().Exists(panel => panel._wantsBanner))
             Game.Instance.ad.ShowBannerAd(AdSlot.Banner);
     }
-
-    private bool IsOtherBannerPanel(PoolPanelBase panel) => panel != this && panel.isShowBanner;
 }
