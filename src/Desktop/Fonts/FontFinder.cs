@@ -16,7 +16,9 @@ internal static class FontFinder
                 return requested;
             log.Warning($"The font '{requestedPath}' cannot be used. {problem}");
         }
-        return Match("sans-serif:lang=zh-cn");
+
+        // By the language alone, fontconfig passes over a font that lacks a few rare characters. These are 国 and 币.
+        return Match("sans-serif:lang=zh-cn:charset=56fd 5e01");
     }
 
     /// <summary>A font for what the main one lacks: some Chinese fonts have no Latin letters or digits.</summary>

@@ -5,7 +5,8 @@ public sealed class DrawingTests : WindowTest
     [Fact]
     public void A_scene_shows_shaded_cubes_translucent_panels_and_a_Chinese_label_from_a_font_collection()
     {
-        string collection = Run("fc-list", "--format=%{file}\n", ":lang=zh-cn").First(file => file.EndsWith(".ttc"));
+        string collection = Assert.Single(Run("fc-match", "--format=%{file}", "WenQuanYi Micro Hei"));
+        Assert.EndsWith(".ttc", collection);
 
         var scene = StartScene("showcase", "--font", collection, "--frames", "30", "--fps", "0");
 
