@@ -4,7 +4,7 @@ namespace Zelvoria.Desktop;
 internal sealed class TextDrawer(FontStack fonts, FlatBatch batch) : IDisposable
 {
     /// <summary>Few sizes, so that a text that grows or shrinks does not rasterize anew on every frame.</summary>
-    private static readonly int[] PixelSizes = [12, 18, 24, 30, 38, 48, 60, 76, 96, 128, 176, 256, 384];
+    private static readonly int[] PixelSizes = [12, 18, 24, 30, 38, 48, 60, 76, 96, 128, 176, 224, 288, 384];
 
     private readonly GlyphAtlas _atlas = new(fonts, batch);
     private readonly FlatMesh _quad = new();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelvoria.Desktop;
 
 /// <summary>A reusable picture of how much of each pixel a shape covers, from 0 to 255, top row first.</summary>
@@ -23,6 +25,8 @@ internal sealed class CoverageBitmap
 
     /// <summary>Becomes a copy of a shape with a margin all round, into which the shape grows by a radius.</summary>
     /// <param name="margin">More than <paramref name="radius"/>.</param>
+    /// <remarks>Optimised from its first call, which is for the huge outlined title while the player waits.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Grow(CoverageBitmap shape, float radius, int margin)
     {
         var pixels = Reset(shape.Width + 2 * margin, shape.Height + 2 * margin);
@@ -43,10 +47,12 @@ internal sealed class CoverageBitmap
 
     private byte At(int x, int y) => (uint)x < Width && (uint)y < Height ? _pixels[y * Width + x] : (byte)0;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsEdge(int x, int y) =>
         At(x, y) > 0 && (At(x - 1, y) & At(x + 1, y) & At(x, y - 1) & At(x, y + 1)) != byte.MaxValue;
 
     /// <summary>Coverage falls off over the last pixel before <paramref name="reach"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddDisc(int centerX, int centerY, float reach)
     {
         for (int dy = -(int)reach; dy <= reach; dy++)
