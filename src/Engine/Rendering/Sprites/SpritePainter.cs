@@ -33,7 +33,8 @@ public sealed class SpritePainter
         Flush();
     }
 
-    public void Rectangle(Rect area, Brush brush) => RoundedRect(area, 0, brush);
+    public void Rectangle(Rect area, Brush brush) =>
+        Polygon([area.Max, area.At(Anchors.TopLeft), area.Min, area.At(Anchors.BottomRight)], brush);
 
     public void RoundedRect(Rect area, float radius, Brush brush) => Polygon(Outlines.RoundedRect(area, radius), brush);
 
