@@ -58,7 +58,7 @@ internal sealed class MeshDrawer : IDisposable
         _towardsSun = -view.LightDirection;
         _shader.Use();
         ShaderProgram.Set(_uniforms.WorldToClip, view.WorldToClip);
-        ShaderProgram.Set(_uniforms.SunColor, Channels(view.LightColor));
+        ShaderProgram.Set(_uniforms.SunColor, view.LightColor.ToVector4());
     }
 
     public void Draw(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit)
@@ -70,7 +70,7 @@ internal sealed class MeshDrawer : IDisposable
 
         _shader.Use();
         ShaderProgram.Set(_uniforms.LocalToWorld, localToWorld);
-        ShaderProgram.Set(_uniforms.Tint, Channels(tint));
+        ShaderProgram.Set(_uniforms.Tint, tint.ToVector4());
         ShaderProgram.Set(_uniforms.TowardsSun, new Vector4(_towardsSun, isUnlit ? 0 : 1));
         _arrays.Get(mesh).DrawIndexed();
     }
@@ -82,8 +82,6 @@ internal sealed class MeshDrawer : IDisposable
         _arrays.Dispose();
         _shader.Dispose();
     }
-
-    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
 
     private static void SetTranslucent(bool isTranslucent)
     {

@@ -32,7 +32,7 @@ internal static class CommandLine
     {
         "--data-dir" => options with { DataDirectory = option.Text("a folder") },
         "--font" => options with { FontPath = option.Text("a font file that exists", File.Exists) },
-        "--lang" => options with { Language = option.Text("Zh or En", static text => text is "Zh" or "En") },
+        "--lang" => options with { Language = option.Text("Zh or En", Config.IsLanguage) },
         "--frames" => options with { Frames = option.Number("a whole number above 0", 1, int.MaxValue) },
         "--dt" => options with { FixedDelta = option.Number("seconds above 0, at most 60", float.Epsilon, 60) },
         "--screenshot" => options with { ScreenshotPath = option.Text("a file name") },

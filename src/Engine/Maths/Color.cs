@@ -23,6 +23,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, amount),
         float.Lerp(from.A, to.A, amount));
 
+    public Vector4 ToVector4() => new(R, G, B, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -16,9 +16,7 @@ public static class UITweens
         Blend(target, image => image.FillAmount, (image, value) => image.FillAmount = value, amount, duration);
 
     public static Tween TweenColor(this Graphic target, Color to, float duration) => new ValueTween<Graphic>(
-        target, g => Channels(g.Color), (g, c) => g.Color = new Color(c.X, c.Y, c.Z, c.W), Channels(to), duration);
-
-    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+        target, g => g.Color.ToVector4(), (g, c) => g.Color = new Color(c.X, c.Y, c.Z, c.W), to.ToVector4(), duration);
 
     private static ValueTween<T> Blend<T>(
         T target, Func<T, float> read, Action<T, float> write, float to, float duration) where T : Component =>

@@ -8,11 +8,12 @@ public static class SkinLooks
     public static void Register(ResourceCatalog resources)
     {
         foreach (string name in BoatShapes.Names)
-            RegisterWithGray(resources, "Boat", name, () => BoatLook.Create(name));
+            RegisterWithGray(resources, Model.boat, name, () => BoatLook.Create(name));
         foreach (var (name, costume) in Costumes.ByName)
         {
-            resources.RegisterTemplate($"Prefab/Skin/Human/Color/{name}", () => SmallCrewLook.Create(costume));
-            RegisterWithGray(resources, "HumanBig", name, () => BigCrewLook.Create(costume));
+            resources.RegisterTemplate(
+                Model.human.TemplateFolder(isGray: false) + name, () => SmallCrewLook.Create(costume));
+            RegisterWithGray(resources, Model.humanBig, name, () => BigCrewLook.Create(costume));
         }
     }
 
@@ -20,12 +21,12 @@ public static class SkinLooks
     internal static MeshRenderer Show(this GameObject owner, Mesh mesh) =>
         owner.AddComponent<MeshRenderer>(renderer => renderer.Mesh = mesh);
 
-    private static void RegisterWithGray(ResourceCatalog resources, string kind, string name, Func<GameObject> create)
+    private static void RegisterWithGray(ResourceCatalog resources, Model kind, string name, Func<GameObject> create)
     {
-        string colorPath = $"Prefab/Skin/{kind}/Color/{name}";
+        string colorPath = kind.TemplateFolder(isGray: false) + name;
         resources.RegisterTemplate(colorPath, create);
         resources.RegisterTemplate(
-            $"Prefab/Skin/{kind}/Gray/{name}", () => GrayCopy(resources.Load<GameObject>(colorPath)!));
+            kind.TemplateFolder(isGray: true) + name, () => GrayCopy(resources.Load<GameObject>(colorPath)!));
     }
 
     private static GameObject GrayCopy(GameObject template)

@@ -10,7 +10,7 @@ public static class Pictures
     public static void Register(ResourceCatalog resources)
     {
         foreach (var (name, costume) in Costumes.ByName)
-            resources.Register($"Image/Avatar/{name}", () => Avatar(costume));
+            resources.Register(ResMgr.AvatarFolder + name, () => Avatar(costume));
         for (int level = 1; level <= HighestLevel; level++)
             RegisterLevelIcon(resources, level);
         resources.Register("Image/LvIcon/vmax", LevelIcons.Top);

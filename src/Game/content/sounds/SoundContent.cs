@@ -6,8 +6,8 @@ internal static class SoundContent
     public static void Register(ResourceCatalog resources)
     {
         foreach (var effect in Enum.GetValues<SE>())
-            resources.Register($"Audio/SE/{effect}", () => SoundEffects.Create(effect));
-        resources.Register($"Audio/BGM/{BGM.Common}", Tunes.Match);
-        resources.Register($"Audio/BGM/{BGM.Megre}", Tunes.Lobby);
+            resources.Register(ResMgr.SEFolder + effect, () => SoundEffects.Create(effect));
+        resources.Register(ResMgr.BGMFolder + BGM.Common, Tunes.Match);
+        resources.Register(ResMgr.BGMFolder + BGM.Megre, Tunes.Lobby);
     }
 }

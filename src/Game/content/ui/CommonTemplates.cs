@@ -16,7 +16,7 @@ public static class CommonTemplates
         resources.RegisterTemplate(ViewPaths.Common + nameof(NotifyPanel), Notice);
         resources.RegisterTemplate(ViewPaths.Common + nameof(ChoosePanel), Choice);
         resources.RegisterTemplate(ViewPaths.Page + nameof(EmptyPage), Empty);
-        resources.RegisterTemplate("Prefab/UI/Part/LightIn3D", UILight);
+        resources.RegisterTemplate(ViewPaths.UILight, UILight);
     }
 
     private static GameObject Empty() => ViewKit.CreateView<EmptyPage>().GameObject;

@@ -2,8 +2,6 @@ namespace Zelvoria;
 
 public abstract partial class FrameworkFacade<T>
 {
-    private const string UILightPath = "Prefab/UI/Part/LightIn3D";
-
     /// <summary>The launch. A step that throws ends it there, on the fatal-error screen.</summary>
     protected override void OnInit()
     {
@@ -48,8 +46,8 @@ public abstract partial class FrameworkFacade<T>
         ui3d = ddol.AddComponent<UIMgr>();
         ui3d.Init(new UIMgr.Config { root = ddol.Transform, is3D = true, createCfgs = Init_GetUIConfig() });
 
-        var light = App.Resources.Load<GameObject>(UILightPath)
-            ?? throw new InvalidOperationException($"The template '{UILightPath}' is missing.");
+        var light = App.Resources.Load<GameObject>(ViewPaths.UILight)
+            ?? throw new InvalidOperationException($"The template '{ViewPaths.UILight}' is missing.");
         Util.SetParent001(Instantiate(light).Transform, ui3d.camera!.Transform);
     }
 

@@ -61,6 +61,8 @@ public partial class Config
         LoadLanguage();
     }
 
+    public static bool IsLanguage(string name) => name is Chinese or English;
+
     public T[] ReadConfig<T>(string path) where T : class => JsonTable.ReadRows<T>(path);
 
     [StaticReset]
@@ -97,7 +99,7 @@ public partial class Config
     {
         keyValues.Clear();
         var rows = ReadConfig<LanguageJO>(LanguageTable);
-        if (Game.Language is not (Chinese or English))
+        if (!IsLanguage(Game.Language))
             return;
         foreach (var row in rows)
         {

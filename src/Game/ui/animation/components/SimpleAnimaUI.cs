@@ -5,15 +5,14 @@ public class SimpleAnimaUI : Behaviour
 {
     public AnimationPlayer anmn = null!;
 
-    private int timer = Timer.None;
+    private readonly SingleTimer timer = new();
 
     /// <summary>Starts over when a run is under way.</summary>
     public virtual void ShowAnime()
     {
         GameObject.SetActive(true);
-        Timer.Release(ref timer);
         anmn.Play();
-        timer = Timer.SetTimeOut(OnAnimeEnd, anmn.DefaultClip?.Length ?? 0);
+        timer.Run(OnAnimeEnd, anmn.DefaultClip?.Length ?? 0);
     }
 
     public void Reset()
@@ -21,7 +20,7 @@ public class SimpleAnimaUI : Behaviour
         anmn.Stop();
 
         // Left running, the time-out would cut the next run short.
-        Timer.Release(ref timer);
+        timer.Dispose();
         GameObject.SetActive(false);
     }
 
