@@ -1,0 +1,127 @@
+namespace Zelvoria.BoatNS;
+
+/// <summary>
+/// Where each crew member of one boat sits, and the boat's pose level that follows from the crew. The newest crew
+/// member is on top of each stack. Seating is animated: crew jump from the water or from place to place.
+/// </summary>
+public sealed partial class HumanCtrler
+{
+    public static PoseData[] waitConfig = null!;
+    public static PoseGroupData[] poseGrps = null!;
+    public static PoseData emptyConfig = null!;
+
+    public readonly Boat boat;
+    public PoseGroupData curPose;
+    public Stack<Human> waitList = new();
+    public Stack<Human> poseList = new();
+
+    /// <summary>The level and whether it went up, after each single step.</summary>
+    public Action<int, bool>? onLvChange;
+
+    /// <summary>The crew thrown off by the last <see cref="SubHuman(int)"/>; every call refills the same stack.</summary>
+    public readonly Stack<Human> _tempList = new();
+
+    static HumanCtrler() => ResetStatics();
+
+    public HumanCtrler(Boat boat)
+    {
+        EnsureConfig();
+        this.boat = boat;
+        curPose = poseGrps[0];
+    }
+
+    public int lv { get; private set; }
+
+    /// <summary>Waiting and posed crew; the captain is not among them.</summary>
+    public int count => waitList.Count + poseList.Count;
+
+    /// <summary>
+    /// Loads the pose table once for the run. A broken table is logged and thrown, and the next boat tries again, so
+    /// the failed match can fall back to the lobby without the class being left unusable.
+    /// </summary>
+    /// <exception cref="TableException">The table is missing, malformed or breaks a rule.</exception>
+    public static void EnsureConfig()
+    {
+        if (poseGrps != null)
+            return;
+        try
+        {
+            poseGrps = PoseData.NonSerialize(JsonTable.ReadText(PoseData.ConfigPath), out waitConfig);
+        }
+        catch (TableException exception)
+        {
+            Console.Error(exception.Message);
+            throw;
+        }
+    }
+
+    public void AddHuman(Human human)
+    {
+        waitList.Push(human);
+        if (count < curPose.next.size)
+            AddOneWait(human);
+        else
+            ChangePose_Add();
+    }
+
+    public void AddHumanQuick(Human human)
+    {
+        waitList.Push(human);
+        int n = waitList.Count;
+        bool isHide = n > waitConfig.Length;
+        human.JumpToBoatQuick(boat, boat.waitRoot, isHide ? emptyConfig : waitConfig[n - 1], isHide);
+    }
+
+    /// <summary>Sends one crew member, or the captain of a sinking boat, into the water near the boat.</summary>
+    public void OnHumanJumpWater(Human human)
+    {
+        var ball = App.Random.InsideUnitSphere;
+        var offset = new Vector3(ball.X, 0, ball.Z) * Config.Pose.jumpWater.distance;
+        human.JumpToWater(boat.Transform.Position + offset);
+    }
+
+    /// <summary>Takes every crew member off the boat without a level event; the boat keeps its size.</summary>
+    public Stack<Human> GetAllHumans()
+    {
+        var all = new Stack<Human>();
+        while (waitList.Count > 0)
+            all.Push(waitList.Pop());
+        while (poseList.Count > 0)
+            all.Push(poseList.Pop());
+        Dispose();
+        return all;
+    }
+
+    public void Dispose()
+    {
+        lv = 0;
+        curPose = poseGrps[0];
+        waitList.Clear();
+        poseList.Clear();
+        _tempList.Clear();
+    }
+
+    public void OnHumanAllDead() => boat.OnHumanAllDead();
+
+    [StaticReset]
+    private static void ResetStatics()
+    {
+        emptyConfig = new PoseData();
+        waitConfig = null!;
+        poseGrps = null!;
+    }
+
+    private void PoseLvChange(bool isAdd)
+    {
+        lv += isAdd ? 1 : -1;
+        curPose = isAdd ? curPose.next : curPose.prev;
+        onLvChange?.Invoke(lv, isAdd);
+    }
+
+    private void AddOneWait(Human human)
+    {
+        int n = waitList.Count;
+        bool isHide = n > waitConfig.Length;
+        human.JumpToBoat(boat, boat.waitRoot, isHide ? emptyConfig : waitConfig[n - 1], isHide);
+    }
+}

@@ -1,0 +1,47 @@
+using Zelvoria.Engine.Tweening;
+
+namespace Zelvoria.HumanFSM;
+
+/// <summary>
+/// Afloat: the trigger is on and the swimmer bobs around its floating height, one leg per flow cycle. After the first
+/// leg one endless back-and-forth tween carries on, so that hundreds of swimmers make no new tween every second.
+/// </summary>
+public class FlowingState : StateBase
+{
+    public Tween? _mt;
+
+    /// <summary>The direction of the last leg; kept from one floating to the next.</summary>
+    public int sign = 1;
+
+    private readonly Action _startLoop;
+    private double _loopStart;
+
+    public FlowingState() => _startLoop = StartLoop;
+
+    public override void OnStart()
+    {
+        SetRbTrg(true);
+        sign = -sign;
+        _loopStart = double.NaN;
+        _mt = transform.TweenMoveY(Height(sign), Config.Human.flowCycle).SetEase(Ease.InOutSine).OnComplete(_startLoop);
+        owner.PlayAnime(Human.AnimeState.Swim);
+    }
+
+    public override void OnEnd()
+    {
+        _mt?.Kill();
+        _mt = null;
+        if (!double.IsNaN(_loopStart) && (int)((App.Time.Now - _loopStart) / Config.Human.flowCycle) % 2 == 0)
+            sign = -sign;
+    }
+
+    private float Height(int legSign) => owner.flowOfs + Config.Human.flowRange * legSign;
+
+    private void StartLoop()
+    {
+        _loopStart = App.Time.Now;
+        _mt = transform.TweenMoveY(Height(-sign), Config.Human.flowCycle)
+            .SetEase(Ease.InOutSine)
+            .SetLoops(Tween.Endless, LoopKind.Yoyo);
+    }
+}
