@@ -71,7 +71,7 @@ public partial class Human : Behaviour, IRecycable
 
     protected override void Awake()
     {
-        flowOfs = -(trg.BoundsCenter.Y - Transform.Position.Y);
+        flowOfs = -(trg.Bounds.Center.Y - Transform.Position.Y);
         fsm = new FSM(this, State.Idle);
         ColliderMgr.Instance.Register(trg, this);
     }

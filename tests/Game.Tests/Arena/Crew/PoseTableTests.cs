@@ -47,6 +47,8 @@ public sealed class PoseTableTests : CrewFixture
     [InlineData("{\"Datas\": [{\"key\":0,\"value\":[{\"pos\":[0,1,0],\"clipName\":\"Stand\"}]}]}", "is malformed")]
     public void A_broken_table_is_logged_and_thrown_naming_the_file_and_the_entry(string? json, string problem)
     {
+        // The fixture's boat has loaded the shipped table already; this one must be read afresh.
+        HumanCtrler.poseGrps = null!;
         Host.Resources.Remove(Table);
         if (json != null)
             Host.Resources.Register(Table, () => new TextAsset(json.Replace("P", Pose)));
