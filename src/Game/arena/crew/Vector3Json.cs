@@ -15,6 +15,8 @@ internal sealed class Vector3Json : JsonConverter<Vector3>
         {
             string? name = reader.GetString();
             reader.Read();
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"The vector's \"{name}\" must be a number.");
             float value = reader.GetSingle();
             switch (name)
             {

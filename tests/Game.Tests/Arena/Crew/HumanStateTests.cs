@@ -69,6 +69,32 @@ public sealed class HumanStateTests : CrewFixture
         Assert.Equal(-2.2f, heights[3].y, 2);
         Assert.Equal(Human.State.Droping, heights[3].state);
         Assert.Equal(Human.State.Flowing, heights[4].state);
+
+        // Afloat, it bobs round its floating height for as long as it floats.
+        var bob = new List<float>();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Host.Step();
+            if (frame > 60)
+                bob.Add(human.Transform.Position.Y);
+        }
+        Assert.InRange(bob.Min(), -0.751f, -0.74f);
+        Assert.InRange(bob.Max(), -0.66f, -0.649f);
+    }
+
+    [Fact]
+    public void A_menu_figure_wears_a_pooled_skin_and_gives_it_back_when_destroyed()
+    {
+        var model = Object.Instantiate(App.Resources.Load<GameObject>(CrewContent.HumanModelPath)!)
+            .GetComponent<HumanModel>()!;
+        model.ChangeModelSkin("Sailor");
+        var skin = model.skinMesh!;
+        Assert.True(skin.IsChildOf(model.meshRoot));
+
+        Object.DestroyImmediate(model.GameObject);
+
+        Assert.True(skin);
+        Assert.False(skin.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class PoseTableTests : CrewFixture
     [InlineData("{\"Datas\": [{\"key\":0,\"value\":[{\"pos\":{\"x\":0,\"y\":1,\"z\":0}}]}]}", "without a clipName in entry 0 (key 0)")]
     [InlineData("{\"Datas\": [{\"key\":0,\"value\":[P]},{\"key\":0,\"value\":[P]}]}", "repeats the key 0 in entry 1")]
     [InlineData("{\"Datas\": [{\"key\":0,\"value\":[{\"pos\":[0,1,0],\"clipName\":\"Stand\"}]}]}", "is malformed")]
+    [InlineData("{\"Datas\": [{\"key\":0,\"value\":[{\"pos\":{\"x\":\"1\"},\"clipName\":\"Stand\"}]}]}", "must be a number")]
     public void A_broken_table_is_logged_and_thrown_naming_the_file_and_the_entry(string? json, string problem)
     {
         // The fixture's boat has loaded the shipped table already; this one must be read afresh.
