@@ -3,9 +3,9 @@ namespace Zelvoria.Engine;
 /// <summary>
 /// A component with a life cycle. Hooks run in this order: <see cref="Awake"/> (once, when its object is first
 /// active), <see cref="OnEnable"/>, <see cref="Start"/> (once, before its first update), then per frame
-/// <see cref="FixedUpdate"/> (each fixed step), <see cref="Update"/> and <see cref="LateUpdate"/>, and at the end
-/// <see cref="OnDisable"/> and <see cref="OnDestroy"/> (only if it ever woke). An exception in a hook is logged and
-/// the frame goes on.
+/// <see cref="FixedUpdate"/> (each fixed step) followed by <see cref="OnTriggerEnter"/> (from that step's physics),
+/// <see cref="Update"/> and <see cref="LateUpdate"/>, and at the end <see cref="OnDisable"/> and
+/// <see cref="OnDestroy"/> (only if it ever woke). An exception in a hook is logged and the frame goes on.
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -88,6 +88,18 @@ public abstract class Behaviour : Component
         Call(Hook.Start);
     }
 
+    internal void CallTriggerEnter(Collider other)
+    {
+        try
+        {
+            OnTriggerEnter(other);
+        }
+        catch (Exception exception)
+        {
+            App.Log.Exception(exception);
+        }
+    }
+
     internal void Call(Hook hook, bool argument = false)
     {
         try
@@ -107,6 +119,12 @@ public abstract class Behaviour : Component
     protected virtual void Start() { }
 
     protected virtual void FixedUpdate() { }
+
+    /// <summary>
+    /// A collider of this object began to overlap <paramref name="other"/>, and at least one of the two is a trigger.
+    /// Runs inside the fixed step, after every <see cref="FixedUpdate"/>.
+    /// </summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void Update() { }
 

@@ -27,6 +27,8 @@ public static class App
 
     public static World World => Host.World;
 
+    public static PhysicsWorld Physics => Host.Physics;
+
     public static TweenRunner Tweens => Host.Tweens;
 
     public static SceneLoader Scenes => Host.Scenes;

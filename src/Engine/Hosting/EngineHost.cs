@@ -60,6 +60,9 @@ public class EngineHost : IDisposable
 
     public World World { get; }
 
+    /// <summary>The colliders and their trigger overlaps, stepped with the fixed steps.</summary>
+    public PhysicsWorld Physics { get; } = new();
+
     public TweenRunner Tweens { get; }
 
     public SceneLoader Scenes { get; }

@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Zelvoria.Engine;
 
 /// <summary>
-/// One frame, in order: scene load, posted work, input, fixed steps, <c>Update</c>, tweens, coroutines,
-/// <c>LateUpdate</c>, end-of-frame coroutines, deferred destroys.
+/// One frame, in order: scene load, posted work, input, fixed steps (each: <c>FixedUpdate</c>, physics and its
+/// trigger callbacks, after-step coroutines), <c>Update</c>, tweens, coroutines, <c>LateUpdate</c>, end-of-frame
+/// coroutines, deferred destroys.
 /// </summary>
 public sealed class EngineLoop
 {
@@ -61,6 +62,7 @@ public sealed class EngineLoop
         for (int step = Math.Min(due, MaxFixedStepsPerFrame); step > 0; step--)
         {
             _host.World.Behaviours.RunFixedUpdate();
+            _host.Physics.Step();
             _host.World.Coroutines.ResumeAfterFixedStep();
         }
         _host.Time.InFixedStep = false;
