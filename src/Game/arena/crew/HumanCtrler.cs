@@ -10,6 +10,8 @@ public sealed partial class HumanCtrler
     public static PoseGroupData[] poseGrps = null!;
     public static PoseData emptyConfig = null!;
 
+    private static TableException? _failure;
+
     public readonly Boat boat;
     public PoseGroupData curPose;
     public Stack<Human> waitList = new();
@@ -36,14 +38,16 @@ public sealed partial class HumanCtrler
     public int count => waitList.Count + poseList.Count;
 
     /// <summary>
-    /// Loads the pose table once for the run. A broken table is logged and thrown, and the next boat tries again, so
-    /// the failed match can fall back to the lobby without the class being left unusable.
+    /// Loads the pose table once for the run. A broken table is logged once and thrown to every boat made after it, so
+    /// each match set up with it fails and falls back to the lobby, rather than the class being left unusable.
     /// </summary>
     /// <exception cref="TableException">The table is missing, malformed or breaks a rule.</exception>
     public static void EnsureConfig()
     {
         if (poseGrps != null)
             return;
+        if (_failure != null)
+            throw _failure;
         try
         {
             poseGrps = PoseData.NonSerialize(JsonTable.ReadText(PoseData.ConfigPath), out waitConfig);
@@ -51,6 +55,7 @@ public sealed partial class HumanCtrler
         catch (TableException exception)
         {
             Console.Error(exception.Message);
+            _failure = exception;
             throw;
         }
     }
@@ -109,6 +114,7 @@ public sealed partial class HumanCtrler
         emptyConfig = new PoseData();
         waitConfig = null!;
         poseGrps = null!;
+        _failure = null;
     }
 
     private void PoseLvChange(bool isAdd)

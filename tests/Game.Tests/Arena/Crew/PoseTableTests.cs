@@ -55,9 +55,11 @@ public sealed class PoseTableTests : CrewFixture
             Host.Resources.Register(Table, () => new TextAsset(json.Replace("P", Pose)));
 
         var thrown = Assert.Throws<TableException>(() => new HumanCtrler(Boat));
+        var again = Assert.Throws<TableException>(() => new HumanCtrler(Boat));
 
         Assert.Contains($"'{Table}'", thrown.Message);
         Assert.Contains(problem, thrown.Message);
+        Assert.Equal(thrown.Message, again.Message);
         Assert.Equal([thrown.Message], Host.Logged.Errors);
         Assert.Null(HumanCtrler.poseGrps);
     }
