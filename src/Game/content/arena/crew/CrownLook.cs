@@ -1,10 +1,13 @@
 namespace Zelvoria;
 
-/// <summary>A small gold crown whose base sits on its origin, sized for the big crew figure's head bone.</summary>
+/// <summary>A small gold crown for the top of the big crew figure's head bone, sized for that head.</summary>
 public static class CrownLook
 {
     private const float Radius = 0.45f, BandHeight = 0.22f, PointHeight = 0.2f;
     private const int Points = 5;
+
+    /// <summary>How far the band sinks below the top of the head, so that it sits on the head's curve.</summary>
+    private const float Sink = 0.1f;
 
     private static Mesh? _mesh;
 
@@ -20,6 +23,7 @@ public static class CrownLook
     private static Mesh Build()
     {
         var mesh = new MeshBuilder { Sides = 10 };
+        using var sunk = mesh.At(new Vector3(0, -Sink, 0));
         mesh.Lathe([new(Radius * 0.92f, 0), new(Radius, BandHeight)], ToyColors.Gold);
         mesh.Around(Points, _ =>
         {
