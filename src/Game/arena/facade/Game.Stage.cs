@@ -127,7 +127,7 @@ public partial class Game
     /// The merge model prices the coins and the progression counts the plays; until the lobby makes them at launch,
     /// the first match makes them.
     /// </summary>
-    private void EnsureMatchServices()
+    internal void EnsureMatchServices()
     {
         if (MegreMode.Mgr.Instance == null)
             MegreMode.Mgr.CreateInstance().LoadAndInit(new MegreMode.LS());

@@ -44,10 +44,15 @@ public partial class Stage
     {
         int c1 = boat1.humanCount, c2 = boat2.humanCount;
         var (d1, d2) = CrewDrops(CrewSideOf(boat1, boat2), CrewSideOf(boat2, boat1));
-        if (d1 <= c1 && d2 > c2)
-            OnKill(boat1, boat2);
-        else if (d2 <= c2 && d1 > c1)
-            OnKill(boat2, boat1);
+        switch (CreditedSide(c1, d1, c2, d2))
+        {
+            case 1:
+                OnKill(boat1, boat2);
+                break;
+            case 2:
+                OnKill(boat2, boat1);
+                break;
+        }
         AddHumansToMap(boat1.OnBoatHit(boat2, d1));
         AddHumansToMap(boat2.OnBoatHit(boat1, d2));
     }

@@ -38,7 +38,7 @@ public partial class Stage
     {
         ec.Emit(Event.End, eCtx);
         bool isWin = eCtx.type == StageEndContext.Type.Win;
-        if (isWin)
+        if (isWin && player)
             coinC.OnReclyAllCoin(player.Transform.Position);
         HandleCamera(eCtx);
         if (isWin)

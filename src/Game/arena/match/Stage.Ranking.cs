@@ -23,13 +23,29 @@ public partial class Stage
     /// Negative when <paramref name="b"/> goes before <paramref name="a"/>: more crew first, then more kills, then the
     /// later death (a boat afloat has death time 0). A full tie is 0, so the sort keeps those boats in list order.
     /// </summary>
-    public static int OnBoatFinalRank(Boat b, Boat a)
+    public static int OnBoatFinalRank(Boat b, Boat a) => FinalRankOf(RankSideOf(b), RankSideOf(a));
+
+    /// <summary>The ranking's comparison over what it reads of two boats.</summary>
+    public static int FinalRankOf(RankSide b, RankSide a)
     {
         int byCrew = a.humanCount.CompareTo(b.humanCount);
         if (byCrew != 0)
             return byCrew;
-        int byKills = a.data.killCount.CompareTo(b.data.killCount);
-        return byKills != 0 ? byKills : a.playState.deadTime.CompareTo(b.playState.deadTime);
+        int byKills = a.killCount.CompareTo(b.killCount);
+        return byKills != 0 ? byKills : a.deadTime.CompareTo(b.deadTime);
+    }
+
+    /// <summary>Sorts in place keeping the order of items that compare equal; the boat list is short.</summary>
+    public static void StableSort<T>(List<T> list, Comparison<T> comparison)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            for (; j >= 0 && comparison(list[j], item) > 0; j--)
+                list[j + 1] = list[j];
+            list[j + 1] = item;
+        }
     }
 
     /// <summary>The number of enemies of the current stage that destroyed more boats than the player.</summary>
@@ -53,16 +69,9 @@ public partial class Stage
     public static bool IsValidPlay(int rankIndex, int mapIndex, float playedTime) =>
         rankIndex < ValidRankCount || (mapIndex <= 1 && playedTime > ValidPlayTime);
 
-    // An insertion sort: stable, and the boat list is short.
-    private static void StableSort(List<Boat> list, Comparison<Boat> comparison)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int j = i - 1;
-            for (; j >= 0 && comparison(list[j], item) > 0; j--)
-                list[j + 1] = list[j];
-            list[j + 1] = item;
-        }
-    }
+    private static RankSide RankSideOf(Boat boat) =>
+        new(boat.humanCount, boat.data.killCount, boat.playState.deadTime);
+
+    /// <summary>What the ranking reads of one boat.</summary>
+    public readonly record struct RankSide(int humanCount, int killCount, float deadTime);
 }

@@ -55,6 +55,13 @@ public partial class Stage
         return (d1, d2);
     }
 
+    /// <summary>
+    /// Who the enemy rule credits with a kill: 1 or 2 when only the other boat loses more than its crew, 0 when nobody
+    /// is destroyed or both are.
+    /// </summary>
+    public static int CreditedSide(int c1, int d1, int c2, int d2) =>
+        d1 <= c1 && d2 > c2 ? 1 : d2 <= c2 && d1 > c1 ? 2 : 0;
+
     /// <summary>The buff overrides on a defender's loss: a shield takes none; a super hit its own crew + 1.</summary>
     public static void ItemDmg(bool defShield, bool atkSuperHit, int powAtk, ref int dmgDef)
     {
