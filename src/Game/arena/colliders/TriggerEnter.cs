@@ -28,7 +28,10 @@ public class TriggerEnter : Behaviour
             cld = GetComponent<Collider>();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other) => Raise(other);
+
+    /// <summary>Tells every handler that <paramref name="other"/> entered, as the engine's notification does.</summary>
+    public void Raise(Collider? other)
     {
         if (other is null)
             return;

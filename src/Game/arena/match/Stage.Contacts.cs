@@ -5,11 +5,18 @@ public partial class Stage
 {
     private const float ContactFxTime = 0.5f;
 
+    // The last boat contact, so that the second boat's trigger reporting the same meeting applies no second rule.
+    private Boat? _hitA, _hitB;
+    private long _hitFrame = -1;
+    private double _hitTime = -1;
+
     /// <summary>A boat's trigger met another boat. False when either is already destroyed.</summary>
     public bool OnBoatHitBoat(Boat boat1, Boat boat2)
     {
         if (boat1.playState.isDead || boat2.playState.isDead)
             return false;
+        if (IsSameContact(boat1, boat2))
+            return true;
         ShowBoatHitBoatFx(boat1, boat2);
         OnBoatHitBoat_KillWithPoseLv_HitResult(boat1, boat2);
         return true;
@@ -127,6 +134,17 @@ public partial class Stage
 
     /// <summary>The crew a hit knocked off stay in the water; the boat's stack is emptied for its next loss.</summary>
     public void AddHumansToMap(Stack<Human>? hs) => hs?.Clear();
+
+    /// <summary>Both boats' triggers report one meeting in the same physics step; the first report decides it.</summary>
+    private bool IsSameContact(Boat boat1, Boat boat2)
+    {
+        long frame = App.Time.FrameCount;
+        double time = App.Time.Now;
+        bool same = frame == _hitFrame && time == _hitTime
+            && ((_hitA == boat1 && _hitB == boat2) || (_hitA == boat2 && _hitB == boat1));
+        (_hitA, _hitB, _hitFrame, _hitTime) = (boat1, boat2, frame, time);
+        return same;
+    }
 
     private static bool IsFree(Human human) => human.owner == null && human.state == Human.State.Flowing;
 

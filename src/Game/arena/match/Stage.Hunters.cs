@@ -25,18 +25,28 @@ public partial class Stage
         e.isAimPlayer = true;
         if (aimingEnemys.Count <= maxAimCount || maxAimCount <= 0)
             return;
-        // Of the first maxAimCount hunters the first strictly farthest goes; one at distance 0 never does.
-        Enemy? farthest = null;
+        int farthest = FarthestIndex(aimingEnemys, maxAimCount, DistanceToPlayer);
+        if (farthest >= 0)
+            RemoveAim(aimingEnemys[farthest]);
+    }
+
+    /// <summary>
+    /// Of the first <paramref name="count"/> items, the index of the first whose distance is strictly greater than
+    /// every earlier one, starting from 0: of equal distances the earlier goes, and one at distance 0 never does.
+    /// -1 when none is farther than 0.
+    /// </summary>
+    public static int FarthestIndex<T>(List<T> list, int count, Func<T, float> distance)
+    {
+        int farthest = -1;
         float farthestDis = 0;
-        for (int i = 0; i < maxAimCount; i++)
+        for (int i = 0; i < count && i < list.Count; i++)
         {
-            float dis = DistanceToPlayer(aimingEnemys[i]);
+            float dis = distance(list[i]);
             if (dis > farthestDis)
-                (farthest, farthestDis) = (aimingEnemys[i], dis);
+                (farthest, farthestDis) = (i, dis);
         }
 
-        if (farthest != null)
-            RemoveAim(farthest);
+        return farthest;
     }
 
     public void RemoveAim(Enemy e)

@@ -19,11 +19,14 @@ public partial class Stage
         poolMgr = game.pool;
         audio = game.audio;
         r = Config.Stage.poolRadius;
-        playPage = game.ui.curPage is { } page && page.Name == nameof(UIName.PlayPage) ? page : null;
+        var page = game.ui.curPage;
+        playPage = page && page == game.ui.GetPage(UIName.PlayPage) ? page : null;
         game.ui.ShowPanel(UIName.CoinPanel);
         coinPanel = game.ui.GetPanel(UIName.CoinPanel);
         Listen(true);
         StageBuilder.Handle(this);
+        // A scene opened on its own gets its context from the builder.
+        ctx = game.ctx!;
         maxAimCount = ctx.diffCfg.maxAimCount;
         EnemyAI.UseCode.Ctrler.nearAtkPsn = ctx.diffCfg.atkPercentInNear;
         ec.Emit(Event.Register, null);
