@@ -112,7 +112,7 @@ public partial class Game
 
         data.isStage.Value = true;
         LoadScene(ctx!.scene.name);
-        ui.NavigateTo(UIName.PlayPage);
+        MatchViews.ShowPlayPage();
         Timer.SetTimeOut(InitStage, 0);
     }
 

@@ -9,6 +9,10 @@ public static class MatchViews
     /// <summary>Whether the game has a view of that name (its class is listed by the UI manager).</summary>
     public static bool Exists(UIName name) => Game.Instance.ui.createCfgs.ContainsKey(name.ToString());
 
+    /// <summary>The HUD page; until it exists, the empty page, so that no earlier page covers the match.</summary>
+    public static void ShowPlayPage() =>
+        Game.Instance.ui.NavigateTo(Exists(UIName.PlayPage) ? UIName.PlayPage : UIName.EmptyPage);
+
     /// <summary>The result page; until it exists, every match goes back to the lobby from here.</summary>
     public static void OpenEndPage(StageEndContext eCtx)
     {
