@@ -16,5 +16,6 @@ public static class GameContent
         LoadPageTemplate.Register(resources);
         AdTemplates.Register(resources);
         CrewContent.Register(resources);
+        StageContent.Register(resources);
     }
 }

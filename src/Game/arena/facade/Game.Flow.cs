@@ -9,8 +9,12 @@ public partial class Game
     public static string GetText(string? key) =>
         string.IsNullOrEmpty(key) ? "" : Instance.languageDic.GetValueOrDefault(key, key);
 
-    /// <summary>Fades to the lobby.</summary>
-    public void GotoMain() => Fade(GotoMain_Post);
+    /// <summary>Fades to the lobby, leaving the running match if there is one.</summary>
+    public void GotoMain()
+    {
+        ctx = null;
+        Fade(GotoMain_Post);
+    }
 
     /// <summary>Takes the game up again where it was left for the sibling module, and lifts the cover.</summary>
     public void BackFrom_Marquent()
@@ -23,6 +27,7 @@ public partial class Game
 
     private void GotoMain_Post()
     {
+        DisposeStage();
         LoadScene(SceneNames.Index);
         data.isStage.Value = false;
         ui.NavigateTo(UIName.MegrePage);

@@ -1,0 +1,33 @@
+namespace Zelvoria;
+
+/// <summary>
+/// Where the match meets views that later work adds. Each stand-in here gives way by itself once the view's class is
+/// in the game, so this file shrinks as they arrive.
+/// </summary>
+public static class MatchViews
+{
+    /// <summary>Whether the game has a view of that name (its class is listed by the UI manager).</summary>
+    public static bool Exists(UIName name) => Game.Instance.ui.createCfgs.ContainsKey(name.ToString());
+
+    /// <summary>The HUD page; until it exists, the empty page, so that no earlier page covers the match.</summary>
+    public static void ShowPlayPage() =>
+        Game.Instance.ui.NavigateTo(Exists(UIName.PlayPage) ? UIName.PlayPage : UIName.EmptyPage);
+
+    /// <summary>The result page; until it exists, every match goes back to the lobby from here.</summary>
+    public static void OpenEndPage(StageEndContext eCtx)
+    {
+        if (Exists(UIName.EndPage))
+            Game.Instance.ui.NavigateTo(UIName.EndPage, eCtx);
+        else
+            Game.Instance.GotoMain();
+    }
+
+    /// <summary>The full-screen ad after a match; with no ad pacing yet, no ad is ever ready.</summary>
+    public static void CheckOnStageEnd(Action onAdEnd) => onAdEnd();
+
+    /// <summary>What the world-match progress panel is shown with; the panel's own record replaces it when it comes.</summary>
+    public sealed class WorldProcessVO
+    {
+        public bool isLost;
+    }
+}
