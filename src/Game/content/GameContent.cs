@@ -15,5 +15,6 @@ public static class GameContent
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
         AdTemplates.Register(resources);
+        BoatContent.Register(resources);
     }
 }
