@@ -3,7 +3,7 @@ namespace Zelvoria;
 public partial class Boat
 {
     /// <summary>The boats' hub; every event carries the boat. It lives as long as the application.</summary>
-    public static readonly EventCenter<object?> _ec = new();
+    public static EventCenter<object?> _ec = new();
 
     public enum Event
     {
@@ -27,4 +27,7 @@ public partial class Boat
     public static void Off(Event e, Action<object?> cb) => _ec.Off(e, cb);
 
     public static void Listen(bool isOn, Event e, Action<object?> cb) => _ec.Listen(isOn, e, cb);
+
+    [StaticReset]
+    private static void ResetStatics() => (_ec, canJump) = (new EventCenter<object?>(), false);
 }
