@@ -30,9 +30,14 @@ public partial class Boat
             fsm.ChangeState(BoatNS.FSM.State.Idle);
     }
 
+    /// <summary>
+    /// Also stands the boat still: a match left before its end (a stage-to-stage change) never sent <c>End</c>, and
+    /// a steering or jumping boat would go on moving in its pool.
+    /// </summary>
     public virtual void OnStageDispose(object? arg)
     {
         playState.Dispose();
         scaleST.Dispose();
+        fsm.ChangeStateForce(BoatNS.FSM.State.Idle);
     }
 }

@@ -40,6 +40,13 @@ public class Enemy : Boat
         ai.OnEnd();
     }
 
+    /// <summary>A match left before its end stops deciding too.</summary>
+    public override void OnStageDispose(object? arg)
+    {
+        base.OnStageDispose(arg);
+        ai.OnEnd();
+    }
+
     /// <summary>An enemy that the player hurts hunts the player from then on.</summary>
     public override void OnDmg(Boat attacker, int dmg)
     {

@@ -167,6 +167,24 @@ public class BoatStateTests : ArenaTest
         Assert.Equal(0, boat.body.Position.Y, 3);
     }
 
+    [Fact]
+    public void A_match_left_before_its_end_leaves_no_boat_steering_or_deciding()
+    {
+        var boat = MakeEnemy(new Vector3(10, 0, 0));
+        Raise(Stage.Event.Init);
+        Raise(Stage.Event.Start);
+        var moveC = (EnemyMoveCtrler)boat.moveC;
+        int steering = moveC.timer;
+        Run(1);
+        int deciding = boat.ai.timer;
+
+        Raise(Stage.Event.Dispose);
+
+        Assert.Equal(FSM.State.Idle, boat.fsmState);
+        Assert.Equal((Timer.None, Timer.None), (moveC.timer, boat.ai.timer));
+        Assert.False(Timer.ContainsTimer(steering) || Timer.ContainsTimer(deciding));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.05f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, was {actual}");
 }
