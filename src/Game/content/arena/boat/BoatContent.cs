@@ -34,7 +34,7 @@ public static class BoatContent
         var pickTE = Relay(Sphere(places.body, "pickTE", Vector3.Zero, PickRadius));
         var headTE = Relay(Sphere(places.body, "headTE", new Vector3(0, 0.5f, HullHalfLength + 1), 1.5f));
         var moveWaveFx = new GameObject("moveWaveFx", places.body);
-        moveWaveFx.Transform.LocalPosition = new Vector3(0, WakeMeshes.Height, -BoatLook.Footprint.Y + 0.6f);
+        moveWaveFx.Transform.LocalPosition = new Vector3(0, WakeMeshes.Height, WakeMeshes.SternZ);
         moveWaveFx.Show(WakeMeshes.FoamV);
         var stopWaveFx = new GameObject("stopWaveFx", root.Transform);
         stopWaveFx.Transform.LocalPosition = new Vector3(0, WakeMeshes.Height, 0);

@@ -8,6 +8,9 @@ public static class WakeMeshes
     /// <summary>Just above the water, so the foam never flickers into it.</summary>
     public const float Height = 0.04f;
 
+    /// <summary>Where the foam starts: under the stern of the smaller boats, hidden by the larger ones.</summary>
+    public const float SternZ = -3.2f;
+
     private static readonly Color Foam = new(0.97f, 0.99f, 1);
     private static readonly Color Spray = new(0.86f, 0.94f, 1);
 
