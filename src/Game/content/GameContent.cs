@@ -16,6 +16,7 @@ public static class GameContent
         LoadPageTemplate.Register(resources);
         AdTemplates.Register(resources);
         CrewContent.Register(resources);
+        BoatContent.Register(resources);
         StageContent.Register(resources);
     }
 }

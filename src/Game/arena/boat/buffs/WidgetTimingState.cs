@@ -1,0 +1,16 @@
+namespace Zelvoria.BoatNS;
+
+/// <summary>A timed buff whose visual is a widget mounted on the boat. Nothing in a match makes one yet.</summary>
+public class WidgetTimingState(Boat boat, Transform itemRoot, ComponentPool<BoatWidgetItem>? pool, string name)
+    : TimingItemState<ComponentPool<BoatWidgetItem>, BoatWidgetItem>(itemRoot, pool, name)
+{
+    public Boat boat = boat;
+
+    protected override Transform _transform(BoatWidgetItem item) => item.Transform;
+
+    public override void OnItemGet(BoatWidgetItem item)
+    {
+        base.OnItemGet(item);
+        item.Set(boat);
+    }
+}

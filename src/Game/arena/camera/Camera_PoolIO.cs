@@ -1,0 +1,57 @@
+using Zelvoria.Engine.Tweening;
+
+namespace Zelvoria;
+
+/// <summary>
+/// The stage camera: the follow object plus an inner camera whose local depth is the zoom, which follows the crew
+/// level of the player's boat.
+/// </summary>
+public class Camera_PoolIO : CameraFollow
+{
+    /// <summary>Zoom units by crew level; levels past the end use the last entry.</summary>
+    public static readonly int[] cameraLvZoomMapping = [2, 2, 6];
+
+    private const float HighJumpZoom = 20;
+
+    public Transform interCamera = null!;
+
+    /// <summary>The follow object's distance to its target, refreshed every frame.</summary>
+    public float distance;
+
+    private readonly SingleTweener _zoom = new();
+    private Tween? _shake;
+
+    public Camera_PoolIO() => smooth = 10;
+
+    public void SetLv(int lv) => ZoomTo(Util.List.GetIndexOrLast(cameraLvZoomMapping, int.Max(lv, 0)));
+
+    public void SetHightJump() => ZoomTo(HighJumpZoom);
+
+    /// <summary>A short fading shake of the inner camera, when the player destroys a boat.</summary>
+    public void Vibrate()
+    {
+        if (!interCamera)
+            return;
+        _shake?.Kill();
+        _shake = interCamera.TweenShakePosition(Vector3.One, 0.5f, vibrato: 10, randomness: 90, fadeOut: true);
+    }
+
+    protected override void Update()
+    {
+        if (target)
+            distance = (Transform.Position - target.Position).Length();
+    }
+
+    protected override void OnDestroy()
+    {
+        _zoom.Dispose();
+        _shake?.Kill();
+    }
+
+    private void ZoomTo(float units)
+    {
+        if (!interCamera)
+            return;
+        _zoom.tween = interCamera.TweenLocalMoveZ(-(units * Config.Camera.fbDisPreLv), Config.Camera.fbTime);
+    }
+}

@@ -1,0 +1,92 @@
+using Zelvoria.BoatNS;
+using Zelvoria.Engine.UI;
+
+namespace Zelvoria.Tests.Arena;
+
+public class SteeringTests : ArenaTest
+{
+    [Fact]
+    public void The_player_sails_18_units_a_second_at_full_deflection_and_faces_the_way()
+    {
+        var player = MakePlayer(Vector3.Zero);
+        Raise(Stage.Event.Init);
+        Raise(Stage.Event.Start);
+        var joystick = Game.Instance.input.joystick;
+        var centre = new Vector2(375, 400);
+
+        Host.Hold(centre);
+        Host.Hold(centre + new Vector2(400, 0));
+        Assert.True(player.moveWaveFx.ActiveSelf);
+        float start = player.Transform.Position.X;
+        Run(1);
+
+        Assert.Equal(18, player.Transform.Position.X - start, 0);
+        Assert.Equal(0, player.Transform.Position.Z, 3);
+        Assert.True(Vector3.Dot(player.body.Forward, Vector3.UnitX) > 0.999f);
+        Assert.Equal(Vector3.Zero, player.Transform.EulerAngles);
+
+        Host.Release(centre + new Vector2(400, 0));
+        Assert.Equal(FSM.State.Moving, player.fsmState);
+        Assert.True(player.stopWaveFx.ActiveSelf && !player.moveWaveFx.ActiveSelf);
+        Assert.False(joystick.IsDragging);
+    }
+
+    [Fact]
+    public void A_zero_length_step_keeps_the_hull_facing_and_steering_stops_at_the_wall()
+    {
+        var boat = MakeEnemy(new Vector3(0, 0, 69));
+        Raise(Stage.Event.Init);
+        boat.Move_Fixed(1, 0);
+        var facing = boat.body.Rotation;
+
+        boat.Move_Fixed(0, 0);
+        Assert.Equal(facing, boat.body.Rotation);
+        for (int i = 0; i < 100; i++)
+            boat.Move_Fixed(0, 1);
+
+        Assert.Equal(70, boat.Transform.Position.Length(), 2);
+    }
+
+    [Fact]
+    public void An_enemy_turns_toward_its_target_a_tenth_a_step_and_keeps_its_input_on_arrival()
+    {
+        var boat = MakeEnemy(Vector3.Zero);
+        Raise(Stage.Event.Init);
+        var moveC = (EnemyMoveCtrler)boat.moveC;
+        var steps = new List<Vector2>();
+        moveC.ListenMove(true, steps.Add);
+        moveC.curTouch = Vector2.Zero;
+        (boat.aiCtx.targetPos, boat.aiCtx.isDirty) = (new Vector3(0, 0, 10), true);
+
+        moveC.Step();
+        moveC.Step();
+        Assert.Equal([new Vector2(0, 0.1f), new Vector2(0, 0.19f)], steps);
+
+        boat.aiCtx.targetPos = new Vector3(0.1f, 0, 0.1f);
+        moveC.Step();
+        Assert.False(boat.aiCtx.isDirty);
+        Assert.Equal(new Vector2(0, 0.19f), steps[^1]);
+        moveC.ListenMove(false, steps.Add);
+    }
+
+    [Fact]
+    public void An_enemy_steers_in_the_physics_step_while_moving_and_stops_when_the_stage_ends()
+    {
+        var boat = MakeEnemy(Vector3.Zero);
+        Raise(Stage.Event.Init);
+        Raise(Stage.Event.Start);
+        boat.ai.OnEnd();
+        var moveC = (EnemyMoveCtrler)boat.moveC;
+        moveC.curTouch = new Vector2(1, 0);
+        (boat.aiCtx.targetPos, boat.aiCtx.isDirty) = (new Vector3(50, 0, 0), true);
+
+        Run(1);
+        Assert.Equal(Config.Enemy.moveSpeed, boat.Transform.Position.X, 0);
+
+        Raise(Stage.Event.End);
+        float x = boat.Transform.Position.X;
+        Run(0.5f);
+        Assert.Equal((FSM.State.Idle, Timer.None), (boat.fsmState, moveC.timer));
+        Assert.Equal(x, boat.Transform.Position.X);
+    }
+}
