@@ -18,6 +18,9 @@ internal static class SceneProgram
             case "controls":
                 ControlsScene.Build();
                 break;
+            case "match":
+                MatchScene.Build(host);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

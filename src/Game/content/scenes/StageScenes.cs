@@ -7,7 +7,7 @@ namespace Zelvoria;
 public static class StageScenes
 {
     /// <summary>The radius of the water; the walls stand on it.</summary>
-    public const int PoolRadius = 70;
+    public const int PoolRadius = WaterPoolLook.StageRadius;
 
     public static void Register(SceneLoader scenes)
     {
@@ -23,8 +23,7 @@ public static class StageScenes
         var theme = StageThemes.Of(name);
         new GameObject("Stage").AddComponent<Stage>();
         BuildCameraRig(theme);
-        var water = new GameObject("WaterPool");
-        water.AddComponent<WaterPool>().radius = PoolRadius;
+        var water = WaterPoolLook.Create(PoolRadius);
         water.AddComponent<CircleWaterPool>().radius = PoolRadius;
         var shore = new GameObject("Shore").AddComponent<MeshRenderer>();
         shore.Mesh = StageShores.Of(theme);

@@ -1,0 +1,93 @@
+namespace Zelvoria.Desktop.Tests;
+
+/// <summary>
+/// The game as it launches, taken into the first stage as soon as the lobby is reached, since the lobby has no start
+/// button yet. The match starts <see cref="StartDelay"/> after it is built; the countdown's end comes from code too.
+/// Prints "match built", "match started" and "match ended &lt;kind&gt;" and "back in the lobby" as they happen.
+/// </summary>
+internal sealed class MatchScene : Behaviour
+{
+    public const float StartDelay = 2;
+
+    private const double LobbyDelay = 2.5;
+
+    private double _lobbySeenAt = -1;
+    private double _builtAt = -1;
+    private double _nextReport;
+    private bool _hasEntered;
+    private bool _hasStarted;
+    private bool _hasEnded;
+    private bool _isBack;
+
+    public static void Build(EngineHost host)
+    {
+        GameSetup.Install(host);
+        var driver = new GameObject("MatchDriver");
+        driver.KeepAcrossScenes();
+        driver.AddComponent<MatchScene>();
+    }
+
+    protected override void Update()
+    {
+        if (!_hasEntered)
+            EnterWhenInLobby();
+        else if (!_hasStarted)
+            StartWhenBuilt();
+        else if (!_hasEnded)
+            ReportTheEnd();
+        else if (!_isBack && App.Scenes.Current == SceneNames.Index)
+        {
+            _isBack = true;
+            App.Log.Info("back in the lobby");
+        }
+    }
+
+    // The loading page fills for a second and the fade to the lobby takes half of one.
+    private void EnterWhenInLobby()
+    {
+        if (App.Scenes.Current != SceneNames.Index)
+            return;
+        if (_lobbySeenAt < 0)
+            _lobbySeenAt = App.Time.UnscaledNow;
+        if (App.Time.UnscaledNow - _lobbySeenAt < LobbyDelay)
+            return;
+        _hasEntered = true;
+        StageLaunch.Start(0, 0);
+    }
+
+    // Once a second, so that a test can see where its drag took the boat.
+    private void ReportThePlayer()
+    {
+        if (Stage.Instance is not { } stage || stage.player == null || App.Time.UnscaledNow < _nextReport)
+            return;
+        _nextReport = App.Time.UnscaledNow + 1;
+        var at = stage.player.Transform.Position;
+        App.Log.Info($"player at {at.X:F1} {at.Z:F1} crew {stage.player.humanCount} level {stage.player.lv}");
+    }
+
+    private void StartWhenBuilt()
+    {
+        if (Stage.Instance == null || Stage.Instance.boats.Count == 0)
+            return;
+        if (_builtAt < 0)
+        {
+            _builtAt = App.Time.UnscaledNow;
+            App.Log.Info("match built");
+        }
+        if (App.Time.UnscaledNow - _builtAt < StartDelay)
+            return;
+        _hasStarted = true;
+        Stage.Instance.StartStage();
+        Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, StageLaunch.TimesUpAfter);
+        App.Log.Info("match started");
+    }
+
+    private void ReportTheEnd()
+    {
+        ReportThePlayer();
+        if (Stage.Instance == null || Stage.Instance.endCtx == null)
+            return;
+        _hasEnded = true;
+        App.Log.Info($"match ended {Stage.Instance.endCtx.type}");
+    }
+}
