@@ -27,6 +27,20 @@ public abstract class GameTest : IDisposable
         Host = StartProcess();
     }
 
+    /// <summary>Quits and starts a new process as on a new install: an empty data folder and the same seed.</summary>
+    protected void RestartAfresh()
+    {
+        Host.Dispose();
+        foreach (string entry in System.IO.Directory.EnumerateFileSystemEntries(DataFolder.Path))
+        {
+            if (System.IO.Directory.Exists(entry))
+                System.IO.Directory.Delete(entry, recursive: true);
+            else
+                System.IO.File.Delete(entry);
+        }
+        Host = StartProcess();
+    }
+
     private HeadlessHost StartProcess()
     {
         var host = new HeadlessHost(options => options with { DataDirectory = DataFolder.Path, Clock = _clock });

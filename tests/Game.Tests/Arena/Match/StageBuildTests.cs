@@ -6,7 +6,6 @@ public sealed class StageBuildTests : LaunchTest
     public void A_built_match_has_its_boats_on_the_circle_with_named_captains_and_crews_numbered_on()
     {
         LaunchAndLoad();
-        RegisterMissingTemplates();
         Game.Instance.data.playCount.Value = 0;
 
         StageLaunch.Start(0, 0);
@@ -34,28 +33,5 @@ public sealed class StageBuildTests : LaunchTest
         Assert.All(Enumerable.Range(0, 60 + crew), n => Assert.Contains(StageBuilder.HumanName(n), names));
         Assert.DoesNotContain(StageBuilder.HumanName(60 + crew), names);
         Assert.Equal(0.5f, App.Time.TimeScale);
-    }
-
-    // Until the boats and the crew have their own templates, plain objects with their components stand in.
-    private void RegisterMissingTemplates()
-    {
-        RegisterIfMissing<Player>("Prefab/Stage/Boat/Player");
-        RegisterIfMissing<Enemy>("Prefab/Stage/Boat/Enemy");
-        RegisterIfMissing<Human>("Prefab/Stage/Human");
-        var res = Game.Instance.res;
-        (res.playerPfb, res.enemyPfb, res.humanPfb) = (null, null, null);
-    }
-
-    private void RegisterIfMissing<T>(string path) where T : Component
-    {
-        if (Host.Resources.Load<GameObject>(path) == null)
-        {
-            Host.Resources.RegisterTemplate(path, static () =>
-            {
-                var template = new GameObject(typeof(T).Name);
-                template.AddComponent<T>();
-                return template;
-            });
-        }
     }
 }
