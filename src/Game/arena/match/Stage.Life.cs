@@ -14,6 +14,8 @@ public partial class Stage
     /// <summary>Sets the match up; the page flow calls it once, on the frame after the scene load.</summary>
     public void Init()
     {
+        // A broken pose table must stop the set-up here: met first inside a boat's creation, it would only be logged.
+        BoatNS.HumanCtrler.EnsureConfig();
         var game = Game.Instance;
         ctx = game.ctx!;
         poolMgr = game.pool;

@@ -38,13 +38,19 @@ public sealed class StageSceneTests : LaunchTest
         Assert.Equal("Volcano", StageThemes.Of("PoolVolcano").key);
     }
 
-    [Fact]
-    public void A_failed_set_up_is_logged_and_fades_back_to_the_lobby_with_nothing_stored_changed()
+    [Theory]
+    [InlineData("Prefab/Stage/Boat/Player", null, "its template is missing")]
+    [InlineData("Json/PoseConfig", null, "'Json/PoseConfig' is missing")]
+    [InlineData("Json/PoseConfig", "{\"Datas\": [{\"key\": 0, \"value\": []}, {\"key\": 1, \"value\": []}]}",
+        "level 1 (key 1) with no poses")]
+    public void A_failed_set_up_is_logged_and_fades_back_to_the_lobby_with_nothing_stored_changed(
+        string resource, string? replacement, string logged)
     {
         LaunchAndLoad();
         var game = Game.Instance;
-        // No player boat to build: the pools meet a missing template.
-        Host.Resources.Remove("Prefab/Stage/Boat/Player");
+        Host.Resources.Remove(resource);
+        if (replacement != null)
+            Host.Resources.Register(resource, () => new TextAsset(replacement));
         game.res.playerPfb = null;
         int playCount = game.data.playCount.Value;
         var gold = game.data.gold.Value;
@@ -54,7 +60,7 @@ public sealed class StageSceneTests : LaunchTest
         Assert.Equal("PoolPractice", Host.Scenes.Current);
         Host.Run(1.5f);
 
-        Assert.NotEmpty(Host.Logged.Errors);
+        Assert.True(Host.Logged.Errors.Any(error => error.Contains(logged)), string.Join("\n", Host.Logged.Errors));
         Assert.Equal(SceneNames.Index, Host.Scenes.Current);
         Assert.False(game.data.isStage.Value);
         Assert.Null(game.ctx);
