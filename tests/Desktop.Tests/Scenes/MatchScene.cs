@@ -19,12 +19,16 @@ internal sealed class MatchScene : Behaviour
     private bool _hasEnded;
     private bool _isBack;
 
-    public static void Build(EngineHost host)
+    /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
+    private float _timesUpAfter = StageLaunch.TimesUpAfter;
+
+    /// <summary>A short match shields the player's boat throughout, so that no rival ends it before the countdown.</summary>
+    public static void Build(EngineHost host, float? timesUpAfter = null)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
-        driver.AddComponent<MatchScene>();
+        driver.AddComponent<MatchScene>(scene => scene._timesUpAfter = timesUpAfter ?? StageLaunch.TimesUpAfter);
     }
 
     protected override void Update()
@@ -78,7 +82,9 @@ internal sealed class MatchScene : Behaviour
             return;
         _hasStarted = true;
         Stage.Instance.StartStage();
-        Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, StageLaunch.TimesUpAfter);
+        if (_timesUpAfter < StageLaunch.TimesUpAfter)
+            Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
+        Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, _timesUpAfter);
         App.Log.Info("match started");
     }
 

@@ -21,6 +21,9 @@ internal static class SceneProgram
             case "match":
                 MatchScene.Build(host);
                 break;
+            case "short match":
+                MatchScene.Build(host, timesUpAfter: 8);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

@@ -85,7 +85,10 @@ public class PoolMgr
         CreatePoolDict<T, ComponentPoolR<T>>(
             rootName, pfbs, count, recycles, static (n, pfb, parent, name) => new ComponentPoolR<T>(n, pfb, parent, name));
 
-    /// <summary>One pool per template, under a new group object; each pool joins <paramref name="recycles"/>.</summary>
+    /// <summary>
+    /// One pool per template, under a new group object; each pool joins <paramref name="recycles"/>. A name whose
+    /// template is missing gets no pool, so that what would take from it shows nothing instead of failing.
+    /// </summary>
     public JsDict<TPool> CreatePoolDict<TItem, TPool>(
         string rootName,
         Dictionary<string, GameObject?>? pfbs,
@@ -101,6 +104,8 @@ public class PoolMgr
             return dict;
         foreach (var (name, pfb) in pfbs)
         {
+            if (!pfb)
+                continue;
             var pool = poolCtor(count, pfb, group, name);
             recycles.Add(Wrap(pool));
             dict[name] = pool;

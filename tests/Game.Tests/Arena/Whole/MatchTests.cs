@@ -38,6 +38,22 @@ public sealed class MatchTests : LaunchTest
         BackToTheLobby();
     }
 
+    [Fact]
+    public void A_buff_without_its_look_still_runs_its_ten_seconds()
+    {
+        var player = EnterAndStart(stageRow: 0).player;
+        Host.Run(2);
+        Assert.Equal(1, App.Time.TimeScale);
+
+        player.playState.Set(StageItemType.Shield);
+        Host.Run(9.9f);
+        Assert.True(player.playState.isProtect);
+        Host.Run(0.2f);
+
+        Assert.False(player.playState.isProtect);
+        Assert.DoesNotContain(Host.Logged.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Exception"));
+    }
+
     private void LaunchAndListen()
     {
         _ends.Clear();
