@@ -1,0 +1,64 @@
+namespace Zelvoria.Benchmarks;
+
+/// <summary>
+/// One 0.02 s frame of a running match, headless: 10 boats among 200 swimmers must take at most 60 µs, 30 boats among
+/// 300 at most 200 µs, and neither may allocate. Every boat is shielded, so that nobody sinks and the field stays
+/// the same size however long the benchmark runs.
+/// </summary>
+public class MatchStep
+{
+    private HeadlessHost _host = null!;
+
+    [Params(10, 30)]
+    public int Boats { get; set; }
+
+    private int Swimmers => Boats == 10 ? 200 : 300;
+
+    [GlobalSetup]
+    public void Play()
+    {
+        _host = new HeadlessHost();
+        GameSetup.Install(_host);
+        _host.Run(3);
+
+        // Swimmers count every crew member: those afloat, the crews and the captains.
+        int crew = Config.Stage.ownHuman;
+        Config.Stage.freeHuman = Swimmers - Boats * (crew + 1);
+        var ctx = StageLaunch.Context(0, 0);
+        Game.Instance.GotoStage(ctx);
+        ResizeField(ctx, crew);
+        _host.Run(1);
+
+        var stage = Stage.Instance;
+        stage.StartStage();
+        foreach (var boat in stage.boats)
+            boat.playState.Set(StageItemType.Shield, float.MaxValue);
+        _host.Run(10);
+    }
+
+    [Benchmark]
+    public void Tick() => _host.Step();
+
+    [GlobalCleanup]
+    public void Close() => _host.Dispose();
+
+    // The preparation has run by now and the boats are built on the next frame, so the field can still change.
+    private void ResizeField(StageContext ctx, int crew)
+    {
+        var model = ctx.enemys[0];
+        ctx.enemys.Clear();
+        for (int i = 0; i < Boats - 1; i++)
+        {
+            ctx.enemys.Add(new PlayerData
+            {
+                name = model.name + i,
+                boatSkinId = model.boatSkinId,
+                humanSkinId = model.humanSkinId,
+                color = model.color,
+                avatarSp = model.avatarSp,
+                startHuman = crew,
+            });
+        }
+        ctx.player.startHuman = crew;
+    }
+}
