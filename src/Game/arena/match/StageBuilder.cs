@@ -6,7 +6,12 @@ namespace Zelvoria;
 /// </summary>
 public class StageBuilder
 {
-    private const string StaticLayoutPath = "Prefab/Stage/Obstacle/Config/Static/";
+    public const string StaticLayoutPath = "Prefab/Stage/Obstacle/Config/Static/";
+    public const string RandomLayoutPath = "Prefab/Stage/Obstacle/Config/Random/";
+    public const string DefaultLayoutFolder = "Default";
+
+    // Kinds already named in the log as having no pool: each is told once, not once per slot or match.
+    private static readonly HashSet<string> _missingKinds = [];
 
     public Stage stage;
     public PoolMgr pool;
@@ -104,9 +109,71 @@ public class StageBuilder
         }
     }
 
-    /// <summary>Obstacles of the map; none in this build yet, the arena is open water.</summary>
+    /// <summary>
+    /// The map's obstacles: every static layout in order, then one of its random layouts, whose child slots are
+    /// filled with unlocked obstacle kinds drawn anew each match. A layout or a kind without a template is left out
+    /// and named in the log; the match goes on without it.
+    /// </summary>
     public void LoadObstacle(MapJO? map)
     {
+        if (map == null)
+            return;
+        foreach (string name in map.staticObstacles)
+        {
+            if (ResMgr.LoadPfb(StaticLayoutPath + name) is { } layout)
+                ResMgr.Instantiate(layout);
+            else
+                Console.Warn($"[StageBuilder] The static obstacle layout '{name}' has no template; it is left out.");
+        }
+
+        var debugType = Config.Debug.obstacleType;
+        if (debugType != ObstacleType.None)
+            ctx.obstacles = DebugObstacles(debugType);
+        if (ctx.obstacles == null || ctx.obstacles.Count == 0)
+            return;
+        // The random layouts are the map's own list; its static names stand in the match already.
+        string? layoutName = RandomEx.Range(map.randomObstacles);
+        if (string.IsNullOrEmpty(layoutName))
+            return;
+        var slots = LoadRandomLayout(ctx.scene == null ? "" : ctx.scene.name, layoutName);
+        if (slots == null)
+        {
+            Console.Warn($"[StageBuilder] The random obstacle layout '{layoutName}' has no template; it is left out.");
+            return;
+        }
+
+        var instance = ResMgr.Instantiate(slots).Transform;
+        for (int i = 0; i < instance.ChildCount; i++)
+            FillSlot(instance.GetChild(i), RandomEx.Range(ctx.obstacles)!);
+    }
+
+    /// <summary>The stage's own version of a random layout, else the default one, else none.</summary>
+    public static GameObject? LoadRandomLayout(string stageName, string layoutName) =>
+        ResMgr.LoadPfb(RandomLayoutPath + stageName + "/" + layoutName)
+        ?? ResMgr.LoadPfb(RandomLayoutPath + DefaultLayoutFolder + "/" + layoutName);
+
+    private List<ObstacleJO> DebugObstacles(ObstacleType type)
+    {
+        string name = type.ToString();
+        foreach (var jo in Game.Instance.cfg.obstacle)
+        {
+            if (jo.name == name)
+                return [jo];
+        }
+        return [];
+    }
+
+    /// <summary>A kind without a pool leaves its slot empty; it is named in the log once.</summary>
+    private void FillSlot(Transform slot, ObstacleJO jo)
+    {
+        var pools = pool.obstacles;
+        if (pools == null || !pools.TryGetValue(jo.name, out var kindPool) || kindPool == null)
+        {
+            if (_missingKinds.Add(jo.name))
+                Console.Warn($"[StageBuilder] The obstacle '{jo.name}' has no pool; its slot stays empty.");
+            return;
+        }
+        Util.SetParent001(kindPool.Get().Transform, slot);
     }
 
     public void FindSceneObj()
@@ -144,6 +211,9 @@ public class StageBuilder
         game.GotoStage(ctx);
         return ctx;
     }
+
+    [StaticReset]
+    public static void ResetMissingKinds() => _missingKinds.Clear();
 
     private Human TakeHuman()
     {

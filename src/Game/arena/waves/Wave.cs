@@ -1,22 +1,158 @@
+using Zelvoria.Engine.Tweening;
+
 namespace Zelvoria;
 
 /// <summary>
-/// A shock wave raised by a boat's jump attack. Its spreading and contacts are not in this build yet: a wave that is
-/// started only takes its owner and goes back to its pool.
+/// The shock wave of a landing: a ring on the water that swells in a fixed series of scale steps, dangerous only while
+/// it is young, and that goes back to its pool when the series ends. Whatever its trigger meets goes to the stage.
 /// </summary>
-public class Wave : Behaviour, IRecycable
+public partial class Wave : Behaviour, IRecycable
 {
+    /// <summary>The series: tall and narrow first, then wide and flat; the trigger is on for steps 0 to 3.</summary>
+    public static readonly AnimeData[] datas =
+    [
+        new(4, 10, 4, 0.2f, EventName.CLD_ON),
+        new(6, 6, 6, 0.2f),
+        new(12, 3, 12, 0.3f),
+        new(20, 2, 20, 0.5f),
+        new(20, 1.6f, 20, 0.2f, EventName.CLD_OFF),
+        new(20, 1, 20, 0.5f),
+    ];
+
     public Collider? cld;
     public TriggerEnter? te;
     public Boat? owner;
     public bool isSuper;
+    public Tween? t;
+    public SingleTweener scaleST = new();
 
-    public void Attake(Boat owner, bool isSuper)
+    // The series runs step by step through these, so a running wave makes no new delegates.
+    private Action<string> _onEvent = null!;
+    private Action _onStepEnd = null!;
+    private Action<Collider> _onEnter = null!;
+    private AnimeData[] _ads = datas;
+    private Action<string> _adsEvent = null!;
+    private int _step;
+    private bool _registered;
+
+    /// <summary>Raises the wave of <paramref name="attaker"/> on the water beneath it.</summary>
+    public void Attake(Boat attaker, bool isSuper)
     {
-        (this.owner, this.isSuper) = (owner, isSuper);
-        Transform.Position = new Vector3(owner.Transform.Position.X, 0, owner.Transform.Position.Z);
-        GameObject.SetActive(false);
+        (this.isSuper, owner) = (isSuper, attaker);
+        var at = attaker.Transform.Position;
+        Transform.Position = new Vector3(at.X, 0, at.Z);
+        Transform.LocalScale = Vector3.Zero;
+        PlayWaveAnime();
     }
 
-    public virtual void OnRecycle() => (owner, isSuper) = (null, false);
+    public void PlayWaveAnime()
+    {
+        KillTween();
+        Transform.LocalScale = Vector3.Zero;
+        RunAnimes(datas, _onEvent, 0);
+    }
+
+    /// <summary>Starts step <paramref name="i"/> of <paramref name="ads"/>; past the end it reports "END".</summary>
+    public void RunAnimes(AnimeData[] ads, Action<string> onEvent, int i)
+    {
+        (_ads, _adsEvent, _step) = (ads, onEvent, i);
+        if (i >= ads.Length)
+        {
+            t = null;
+            onEvent(EventName.END);
+            return;
+        }
+
+        var data = ads[i];
+        if (!string.IsNullOrEmpty(data.eventName))
+            onEvent(data.eventName);
+        // The event may have sent the wave back to its pool, which ends the series.
+        if (_step != i || _ads != ads)
+            return;
+        var stage = Config.Stage;
+        t = Transform.TweenScale(data.v3 * stage.waveSize, data.delay * stage.waveDelay)
+            .SetEase(Ease.Linear)
+            .OnComplete(_onStepEnd);
+    }
+
+    public void OnAnimeEvent(string eventName)
+    {
+        switch (eventName)
+        {
+            case EventName.END:
+                var pool = Game.Instance.pool.wave;
+                if (pool != null)
+                    pool.Recycle(this);
+                else
+                    GameObject.SetActive(false);
+                break;
+            case EventName.CLD_ON:
+                SetCld(true);
+                break;
+            case EventName.CLD_OFF:
+                SetCld(false);
+                break;
+        }
+    }
+
+    public virtual void OnRecycle()
+    {
+        KillTween();
+        SetCld(false);
+        _step = -1;
+    }
+
+    public void Log(string func, params object[] args)
+    {
+    }
+
+    protected override void Awake()
+    {
+        (_onEvent, _onStepEnd, _onEnter, _adsEvent) = (OnAnimeEvent, OnStepEnd, OnEnter, OnAnimeEvent);
+        Register();
+    }
+
+    // Registered as the wave is made rather than on its first frame, so that a wave raised the moment it leaves its
+    // pool already knows what it meets.
+    protected override void Start() => Register();
+
+    private void Register()
+    {
+        if (_registered)
+            return;
+        _registered = true;
+        if (cld)
+            ColliderMgr.Instance.Register(cld, this);
+        if (te)
+            te.Listen(true, _onEnter);
+    }
+
+    private void OnStepEnd()
+    {
+        t = null;
+        RunAnimes(_ads, _adsEvent, _step + 1);
+    }
+
+    private void OnEnter(Collider other)
+    {
+        var info = ColliderMgr.Instance[other];
+        if (info == null || !Stage.Instance)
+            return;
+        if (info.type == ColliderType.Human)
+            Stage.Instance.OnWaveHitHuman(this, info.human!);
+        else if (info.type == ColliderType.Boat)
+            Stage.Instance.OnWaveHitBoat(this, info.boat!);
+    }
+
+    private void SetCld(bool isOn)
+    {
+        if (cld)
+            cld.Enabled = isOn;
+    }
+
+    private void KillTween()
+    {
+        t?.Kill();
+        t = null;
+    }
 }
