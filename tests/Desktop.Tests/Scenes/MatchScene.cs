@@ -9,6 +9,12 @@ internal sealed class MatchScene : Behaviour
 {
     public const float StartDelay = 2;
 
+    /// <summary>The beach stage's row: its centre fountain and, once some are unlocked, a random obstacle layout.</summary>
+    public const int BeachRow = 2;
+
+    /// <summary>The last stage's row, where every obstacle kind is unlocked after enough plays.</summary>
+    public const int SpaceRow = 8;
+
     private const double LobbyDelay = 2.5;
 
     private double _lobbySeenAt = -1;
@@ -22,13 +28,24 @@ internal sealed class MatchScene : Behaviour
     /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
     private float _timesUpAfter = StageLaunch.TimesUpAfter;
 
+    private int _stageRow;
+
+    /// <summary>Drives the player's boat to the middle of the pool, where the beach stage's fountain stands.</summary>
+    private bool _steersToCentre;
+
+    /// <summary>The valid plays to enter with, which decide the chapter and what is unlocked; -1 keeps the saved one.</summary>
+    private int _playCount = -1;
+
     /// <summary>A short match shields the player's boat throughout, so that no rival ends it before the countdown.</summary>
-    public static void Build(EngineHost host, float? timesUpAfter = null)
+    public static void Build(
+        EngineHost host, float? timesUpAfter = null, int stageRow = 0, int playCount = -1, bool steersToCentre = false)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
-        driver.AddComponent<MatchScene>(scene => scene._timesUpAfter = timesUpAfter ?? StageLaunch.TimesUpAfter);
+        driver.AddComponent<MatchScene>(scene =>
+            (scene._timesUpAfter, scene._stageRow, scene._playCount, scene._steersToCentre) =
+                (timesUpAfter ?? StageLaunch.TimesUpAfter, stageRow, playCount, steersToCentre));
     }
 
     protected override void Update()
@@ -56,7 +73,9 @@ internal sealed class MatchScene : Behaviour
         if (App.Time.UnscaledNow - _lobbySeenAt < LobbyDelay)
             return;
         _hasEntered = true;
-        StageLaunch.Start(0, 0);
+        if (_playCount >= 0)
+            Game.Instance.data.playCount.Value = _playCount;
+        StageLaunch.Start(_stageRow, Math.Max(_playCount, 0) / 6);
     }
 
     // Once a second, so that a test can see where its drag took the boat.
@@ -86,6 +105,19 @@ internal sealed class MatchScene : Behaviour
             Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
         Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, _timesUpAfter);
         App.Log.Info("match started");
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!_steersToCentre || !_hasStarted || _hasEnded || Stage.Instance == null || Stage.Instance.player == null)
+            return;
+        var player = Stage.Instance.player;
+        var to = -player.Transform.Position with { Y = 0 };
+        if (player.fsmState == BoatNS.FSM.State.Moving && to.Length() > 1)
+        {
+            to = Vector3.Normalize(to);
+            player.Move_Fixed(to.X, to.Z);
+        }
     }
 
     private void ReportTheEnd()

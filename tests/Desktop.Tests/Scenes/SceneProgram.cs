@@ -24,6 +24,12 @@ internal static class SceneProgram
             case "short match":
                 MatchScene.Build(host, timesUpAfter: 8);
                 break;
+            case "beach match":
+                MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.BeachRow, playCount: 8, steersToCentre: true);
+                break;
+            case "space match":
+                MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.SpaceRow, playCount: 40, steersToCentre: true);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);
