@@ -91,6 +91,29 @@ public sealed class BumperTests : ArenaTest
         AssertNear(new Vector3(20, 0, -20), _ball.Transform.Position);
     }
 
+    [Fact]
+    public void A_swinging_mallet_knocks_back_a_boat_it_sweeps_at_the_water_and_passes_over_one_while_raised()
+    {
+        var hammer = Object.Instantiate(Host.Resources.Load<GameObject>("Prefab/Stage/Obstacle/HammerTop180")!);
+        hammer.Transform.Position = new Vector3(0, 0, -30);
+        var boat = MakeEnemy(new Vector3(0, 0, 40));
+        Raise(Stage.Event.Start);
+        float reach = 9, half = 1.2f;
+
+        // Mid-swing the head is overhead.
+        Run(half / 2 - Step);
+        boat.Transform.Position = new Vector3(reach, 0, -30);
+        Host.Step(2);
+        Assert.Equal(FSM.State.Moving, boat.fsmState);
+
+        // At the end of the swing it is down on the other side.
+        boat.Transform.Position = new Vector3(0, 0, 40);
+        Run(half / 2 - 3 * Step);
+        boat.Transform.Position = new Vector3(-reach, 0, -30);
+        Host.Step(3);
+        Assert.Equal(FSM.State.Breaking, boat.fsmState);
+    }
+
     private void Ram(Boat boat) => Relay().Raise(boat.bodyTE.cld);
 
     private TriggerEnter Relay() => _ball.clds[0].GetComponent<TriggerEnter>()!;

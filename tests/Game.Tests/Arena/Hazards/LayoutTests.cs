@@ -69,6 +69,29 @@ public sealed class LayoutTests : LaunchTest
         Assert.Equal(["CentreFountain(Clone)"], LayoutRoots());
     }
 
+    [Fact]
+    public void The_obstacles_in_a_random_layouts_slots_go_back_to_their_pools_and_serve_the_next_stage()
+    {
+        var ctx = StageLaunch.Context(SpaceRow, 1);
+        ctx.map = Map([], ["Ring"]);
+        Build(ctx);
+        var placed = SlotObstacles();
+        Assert.Equal(8, placed.Count);
+
+        var next = StageLaunch.Context(SpaceRow, 1);
+        next.map = Map([], ["Ring"]);
+        Build(next);
+
+        Assert.All(placed, obstacle => Assert.True(obstacle != null, "destroyed with the first stage's scene"));
+        Assert.Equal(8, SlotObstacles().Count);
+    }
+
+    private static List<ObstacleBase> SlotObstacles() =>
+    [
+        .. App.World.FindAll<ObstacleBase>()
+            .Where(o => o.GameObject.ActiveInHierarchy && o.Transform.Root.GameObject.Name == "Ring(Clone)"),
+    ];
+
     private void Build(StageContext ctx)
     {
         Game.Instance.GotoStage(ctx);
