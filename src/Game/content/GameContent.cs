@@ -18,5 +18,6 @@ public static class GameContent
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         StageContent.Register(resources);
+        RewardsContent.Register(resources);
     }
 }

@@ -146,6 +146,7 @@ public partial class Stage
         stopwatch.Record("EmitDispose");
         CancelTimeouts();
         StopAllCoroutines();
+        StopSkyDrop();
         App.Time.TimeScale = 1;
         if (poolMgr != null)
             poolMgr.Recycle();
