@@ -22,13 +22,34 @@ internal sealed class MatchScene : Behaviour
     /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
     private float _timesUpAfter = StageLaunch.TimesUpAfter;
 
+    /// <summary>Lays out every pick-up round the player at the start, with a coin burst, and makes the player a killer.</summary>
+    private bool _showsRewards;
+
     /// <summary>A short match shields the player's boat throughout, so that no rival ends it before the countdown.</summary>
-    public static void Build(EngineHost host, float? timesUpAfter = null)
+    public static void Build(EngineHost host, float? timesUpAfter = null, bool showsRewards = false)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
-        driver.AddComponent<MatchScene>(scene => scene._timesUpAfter = timesUpAfter ?? StageLaunch.TimesUpAfter);
+        driver.AddComponent<MatchScene>(scene =>
+            (scene._timesUpAfter, scene._showsRewards) = (timesUpAfter ?? StageLaunch.TimesUpAfter, showsRewards));
+    }
+
+    // Every sunk boat drops a speed orb; the pick-ups lie on a ring ahead of the player and a burst is in the air.
+    private static void ShowRewards(Stage stage)
+    {
+        Config.Debug.itemType = StageItemType.Speed;
+        var player = stage.player;
+        player.playState.Set(StageItemType.SuperHit, 60);
+        var centre = player.Transform.Position;
+        int i = 0;
+        foreach (var (name, pool) in stage.poolMgr.items)
+        {
+            float angle = MathF.Tau * i++ / stage.poolMgr.items.Count;
+            pool.Get().Transform.Position = centre + 16 * new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+        }
+
+        stage.coinC.OnDropCoin(5, centre);
     }
 
     protected override void Update()
@@ -82,6 +103,8 @@ internal sealed class MatchScene : Behaviour
             return;
         _hasStarted = true;
         Stage.Instance.StartStage();
+        if (_showsRewards)
+            ShowRewards(Stage.Instance);
         if (_timesUpAfter < StageLaunch.TimesUpAfter)
             Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
         Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, _timesUpAfter);

@@ -24,6 +24,9 @@ internal static class SceneProgram
             case "short match":
                 MatchScene.Build(host, timesUpAfter: 8);
                 break;
+            case "rewards match":
+                MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);
