@@ -12,11 +12,11 @@ public static class CoinLook
 
     private static Mesh Build(float across, string name)
     {
-        float r = across / 2;
+        float r = across / 2, rim = Thickness * 0.6f;
         var mesh = new MeshBuilder { Sides = 16 };
         var half = new Vector3(0, 0, Thickness / 2);
-        mesh.Cylinder(-half, half, r, ToyColors.Gold);
-        mesh.Torus(Vector3.Zero, r * 0.92f, Thickness * 0.6f, ToyColors.Orange, new Vector3(90, 0, 0), sides: 16);
+        mesh.Cylinder(-half, half, r - rim, ToyColors.Gold);
+        mesh.Torus(Vector3.Zero, r - rim, rim, ToyColors.Orange, new Vector3(90, 0, 0), sides: 16);
         var star = Star(r * 0.55f, r * 0.24f);
         using (mesh.At(new Vector3(0, 0, Thickness * 0.6f)))
             mesh.Extrude(star, Thickness * 0.5f, ToyColors.Yellow);

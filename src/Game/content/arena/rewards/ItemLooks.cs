@@ -9,6 +9,7 @@ public static class ItemLooks
     public const float OrbRadius = 1.5f;
 
     private const float SignDepth = 0.3f;
+    private const float Band = 0.12f;
 
     private static readonly Dictionary<StageItemType, Mesh> _meshes = [];
 
@@ -38,11 +39,12 @@ public static class ItemLooks
             return mesh.Build("Item_" + type);
         }
 
-        mesh.Sphere(Vector3.Zero, OrbRadius, color);
-        mesh.Torus(Vector3.Zero, OrbRadius * 1.02f, 0.12f, ToyColors.Snow, sides: 18);
+        // The white band round the middle is the widest part, 3 across.
+        mesh.Sphere(Vector3.Zero, OrbRadius - Band, color);
+        mesh.Torus(Vector3.Zero, OrbRadius - Band, Band, ToyColors.Snow, sides: 18);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
-            using (mesh.At(new Vector3(0, 0, side * (OrbRadius - 0.05f)), new Vector3(0, side > 0 ? 0 : 180, 0)))
+            using (mesh.At(new Vector3(0, 0, side * (OrbRadius - Band - 0.05f)), new Vector3(0, side > 0 ? 0 : 180, 0)))
                 Sign(mesh, type);
         }
 
