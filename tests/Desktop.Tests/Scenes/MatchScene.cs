@@ -21,14 +21,18 @@ internal sealed class MatchScene : Behaviour
 
     /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
     private float _timesUpAfter = StageLaunch.TimesUpAfter;
+    private StageEndContext.Type _endKind = StageEndContext.Type.TimesUp;
 
     /// <summary>A short match shields the player's boat throughout, so that no rival ends it before the countdown.</summary>
-    public static void Build(EngineHost host, float? timesUpAfter = null)
+    /// <param name="endKind">How the match ends when it is cut short: a win shows the winner's camera and captain.</param>
+    public static void Build(
+        EngineHost host, float? timesUpAfter = null, StageEndContext.Type endKind = StageEndContext.Type.TimesUp)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
-        driver.AddComponent<MatchScene>(scene => scene._timesUpAfter = timesUpAfter ?? StageLaunch.TimesUpAfter);
+        driver.AddComponent<MatchScene>(scene =>
+            (scene._timesUpAfter, scene._endKind) = (timesUpAfter ?? StageLaunch.TimesUpAfter, endKind));
     }
 
     protected override void Update()
@@ -84,8 +88,18 @@ internal sealed class MatchScene : Behaviour
         Stage.Instance.StartStage();
         if (_timesUpAfter < StageLaunch.TimesUpAfter)
             Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
-        Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, _timesUpAfter);
+        Timer.SetTimeOut(EndTheMatch, _timesUpAfter);
         App.Log.Info("match started");
+    }
+
+    private void EndTheMatch()
+    {
+        if (!Stage.Instance)
+            return;
+        if (_endKind == StageEndContext.Type.TimesUp)
+            Stage.Instance.OnTimesUp();
+        else
+            Stage.Instance.OnStageEnd(_endKind);
     }
 
     private void ReportTheEnd()

@@ -24,6 +24,9 @@ internal static class SceneProgram
             case "short match":
                 MatchScene.Build(host, timesUpAfter: 8);
                 break;
+            case "won match":
+                MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);
