@@ -21,18 +21,25 @@ internal sealed class MatchScene : Behaviour
 
     /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
     private float _timesUpAfter = StageLaunch.TimesUpAfter;
+    private StageEndContext.Type _endKind = StageEndContext.Type.TimesUp;
 
     /// <summary>Lays out every pick-up round the player at the start, with a coin burst, and makes the player a killer.</summary>
     private bool _showsRewards;
 
     /// <summary>A short match shields the player's boat throughout, so that no rival ends it before the countdown.</summary>
-    public static void Build(EngineHost host, float? timesUpAfter = null, bool showsRewards = false)
+    /// <param name="endKind">How the match ends when it is cut short: a win shows the winner's camera and captain.</param>
+    public static void Build(
+        EngineHost host,
+        float? timesUpAfter = null,
+        StageEndContext.Type endKind = StageEndContext.Type.TimesUp,
+        bool showsRewards = false)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
         driver.AddComponent<MatchScene>(scene =>
-            (scene._timesUpAfter, scene._showsRewards) = (timesUpAfter ?? StageLaunch.TimesUpAfter, showsRewards));
+            (scene._timesUpAfter, scene._endKind, scene._showsRewards) =
+                (timesUpAfter ?? StageLaunch.TimesUpAfter, endKind, showsRewards));
     }
 
     // Every sunk boat drops a speed orb; the pick-ups lie on a ring ahead of the player and a burst is in the air.
@@ -107,8 +114,18 @@ internal sealed class MatchScene : Behaviour
             ShowRewards(Stage.Instance);
         if (_timesUpAfter < StageLaunch.TimesUpAfter)
             Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
-        Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, _timesUpAfter);
+        Timer.SetTimeOut(EndTheMatch, _timesUpAfter);
         App.Log.Info("match started");
+    }
+
+    private void EndTheMatch()
+    {
+        if (!Stage.Instance)
+            return;
+        if (_endKind == StageEndContext.Type.TimesUp)
+            Stage.Instance.OnTimesUp();
+        else
+            Stage.Instance.OnStageEnd(_endKind);
     }
 
     private void ReportTheEnd()

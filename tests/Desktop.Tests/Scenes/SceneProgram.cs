@@ -27,6 +27,9 @@ internal static class SceneProgram
             case "rewards match":
                 MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
                 break;
+            case "won match":
+                MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);
