@@ -27,6 +27,10 @@ internal sealed class MatchScene : Behaviour
 
     /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
     private float _timesUpAfter = StageLaunch.TimesUpAfter;
+    private StageEndContext.Type _endKind = StageEndContext.Type.TimesUp;
+
+    /// <summary>Lays out every pick-up round the player at the start, with a coin burst, and makes the player a killer.</summary>
+    private bool _showsRewards;
 
     private int _stageRow;
 
@@ -37,15 +41,42 @@ internal sealed class MatchScene : Behaviour
     private int _playCount = -1;
 
     /// <summary>A short match shields the player's boat throughout, so that no rival ends it before the countdown.</summary>
+    /// <param name="endKind">How the match ends when it is cut short: a win shows the winner's camera and captain.</param>
     public static void Build(
-        EngineHost host, float? timesUpAfter = null, int stageRow = 0, int playCount = -1, bool steersToCentre = false)
+        EngineHost host,
+        float? timesUpAfter = null,
+        StageEndContext.Type endKind = StageEndContext.Type.TimesUp,
+        bool showsRewards = false,
+        int stageRow = 0,
+        int playCount = -1,
+        bool steersToCentre = false)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
         driver.AddComponent<MatchScene>(scene =>
-            (scene._timesUpAfter, scene._stageRow, scene._playCount, scene._steersToCentre) =
-                (timesUpAfter ?? StageLaunch.TimesUpAfter, stageRow, playCount, steersToCentre));
+        {
+            (scene._timesUpAfter, scene._endKind, scene._showsRewards) =
+                (timesUpAfter ?? StageLaunch.TimesUpAfter, endKind, showsRewards);
+            (scene._stageRow, scene._playCount, scene._steersToCentre) = (stageRow, playCount, steersToCentre);
+        });
+    }
+
+    // Every sunk boat drops a speed orb; the pick-ups lie on a ring ahead of the player and a burst is in the air.
+    private static void ShowRewards(Stage stage)
+    {
+        Config.Debug.itemType = StageItemType.Speed;
+        var player = stage.player;
+        player.playState.Set(StageItemType.SuperHit, 60);
+        var centre = player.Transform.Position;
+        int i = 0;
+        foreach (var (name, pool) in stage.poolMgr.items)
+        {
+            float angle = MathF.Tau * i++ / stage.poolMgr.items.Count;
+            pool.Get().Transform.Position = centre + 16 * new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+        }
+
+        stage.coinC.OnDropCoin(5, centre);
     }
 
     protected override void Update()
@@ -101,9 +132,11 @@ internal sealed class MatchScene : Behaviour
             return;
         _hasStarted = true;
         Stage.Instance.StartStage();
+        if (_showsRewards)
+            ShowRewards(Stage.Instance);
         if (_timesUpAfter < StageLaunch.TimesUpAfter)
             Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
-        Timer.SetTimeOut(() => { if (Stage.Instance) Stage.Instance.OnTimesUp(); }, _timesUpAfter);
+        Timer.SetTimeOut(EndTheMatch, _timesUpAfter);
         App.Log.Info("match started");
     }
 
@@ -118,6 +151,16 @@ internal sealed class MatchScene : Behaviour
             to = Vector3.Normalize(to);
             player.Move_Fixed(to.X, to.Z);
         }
+    }
+
+    private void EndTheMatch()
+    {
+        if (!Stage.Instance)
+            return;
+        if (_endKind == StageEndContext.Type.TimesUp)
+            Stage.Instance.OnTimesUp();
+        else
+            Stage.Instance.OnStageEnd(_endKind);
     }
 
     private void ReportTheEnd()

@@ -30,6 +30,12 @@ internal static class SceneProgram
             case "space match":
                 MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.SpaceRow, playCount: 40, steersToCentre: true);
                 break;
+            case "rewards match":
+                MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
+                break;
+            case "won match":
+                MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

@@ -1,17 +1,85 @@
+using Zelvoria.Engine.Tweening;
+
 namespace Zelvoria;
 
-/// <summary>A coin in the water. Dropping and collecting coins is not in this build yet; the pools hold them.</summary>
+/// <summary>
+/// A coin burst out of the player's boat at a kill. It hops to a point on the water with its trigger off, so that it
+/// cannot be taken in the air, and only the player's boat collects it once it has landed.
+/// </summary>
 public class Coin : Behaviour
 {
+    private const int JumpHops = 3;
+
+    /// <summary>Counts the coins made, small and big together, for their object names.</summary>
+    private static int id;
+
     public Collider? cld;
     public Currency value = 1;
     public bool isSmall;
 
-    /// <summary>Sets the value and puts the coin at <paramref name="pos"/> on the water.</summary>
+    /// <summary>The coin's one running move: its landing jump, or the end-of-match recall that replaces it.</summary>
+    public readonly SingleTweener st = new();
+
+    private Action? _onJumpEnd;
+
+    /// <summary>The recall's arrival, made once per coin.</summary>
+    internal Action? recallEnd;
+
+    /// <summary>True from the end-of-match recall until the coin goes back to its pool.</summary>
+    public bool isRecalled { get; internal set; }
+
+    /// <summary>True while the coin hops to its landing point.</summary>
+    public bool isJumping => !st.isFree;
+
     public Coin SetAndJump(Currency value, Vector3 pos)
     {
         this.value = value;
-        Transform.Position = new Vector3(pos.X, 0, pos.Z);
+        var min = Config.Stage.coinMin;
+        var max = Config.Stage.coinMax;
+        float range = App.Random.Range(min.distance, max.distance);
+        float power = App.Random.Range(min.height, max.height);
+        float duration = App.Random.Range(min.time, max.time);
+        SetCld(false);
+        Transform.Position = pos;
+        var landing = pos + App.Random.InsideUnitSphere * range;
+        landing.Y = 0;
+        if (Stage.Instance && Stage.Instance.waterPool)
+            Stage.Instance.waterPool.Clamp(ref landing);
+        st.tween = Transform.TweenJump(landing, power, JumpHops, duration).OnComplete(_onJumpEnd ??= OnJumpEnd);
         return this;
     }
+
+    public void OnJumpEnd() => SetCld(true);
+
+    /// <summary>The recall has brought the coin to the player: collected, unless its contact took it on the way.</summary>
+    public void OnRecallEnd()
+    {
+        if (Stage.Instance)
+            Stage.Instance.coinC.OnGetCoin(this);
+    }
+
+    protected override void Awake() => Name = "Coin" + (isSmall ? "S" : "B") + "_" + ++id;
+
+    // Back in its pool: a jump or recall still running must not move it, nor call back into the match.
+    protected override void OnDisable()
+    {
+        st.Dispose();
+        isRecalled = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var info = ColliderMgr.Instance[other];
+        if (info is { type: ColliderType.Boat, boat: { } boat } && boat.data.isPlayer && Stage.Instance)
+            Stage.Instance.OnPlayerHitCoin(this, boat);
+    }
+
+    private void SetCld(bool isOn)
+    {
+        if (cld)
+            cld.Enabled = isOn;
+    }
+
+    [StaticReset]
+    private static void ResetStatics() => id = 0;
 }

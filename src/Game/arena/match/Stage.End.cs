@@ -146,5 +146,9 @@ public partial class Stage
     private void PlayEndSound(StageEndContext eCtx) =>
         audio?.PlaySe(eCtx.type == StageEndContext.Type.Win ? SE.Win : SE.Lose);
 
-    private void PayCoins() => Game.Instance.data.gold.Value += coinC.addedValue;
+    private void PayCoins()
+    {
+        coinC.CollectRecalled();
+        Game.Instance.data.gold.Value += coinC.addedValue;
+    }
 }

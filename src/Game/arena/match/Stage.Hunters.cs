@@ -55,6 +55,5 @@ public partial class Stage
         e.isAimPlayer = false;
     }
 
-    private float DistanceToPlayer(Enemy e) =>
-        player ? Vector3.Distance(e.Transform.Position, player.Transform.Position) : 0;
+    private float DistanceToPlayer(Enemy e) => player ? net.GetDistance(e, player) : 0;
 }

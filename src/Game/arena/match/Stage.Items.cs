@@ -1,6 +1,6 @@
 namespace Zelvoria;
 
-// A destroyed boat's drop, item and coin pick-ups, the sky drop and the revive.
+// A destroyed boat's drop, and the item and coin pick-ups.
 public partial class Stage
 {
     private const float ItemDropChance = 0.5f;
@@ -8,7 +8,10 @@ public partial class Stage
     /// <summary>The boat has lost its last crew member: pick its drop, if any, and destroy it.</summary>
     public void OnBoatHumanAllDead(Boat boat) => boat.Dead(PickDropItem());
 
-    /// <summary>A drop item's trigger met a boat: the boat gets the item's buff.</summary>
+    /// <summary>
+    /// A drop item's trigger met a boat, the player's or an enemy's: the boat gets the item's buff for 10 s. A kind
+    /// with no timed buff gives nothing but the effect.
+    /// </summary>
     public void OnBoatHitItem(DropItem item, Boat boat)
     {
         ShowGetItemFx(item);
@@ -18,6 +21,7 @@ public partial class Stage
             pool.Recycle(item);
         else
             item.GameObject.SetActive(false);
+        // The player's toast comes with the HUD page; there is none to show it on yet.
     }
 
     /// <summary>A coin's trigger met the player's boat.</summary>
@@ -32,27 +36,19 @@ public partial class Stage
         return null;
     }
 
-    // A kind whose template is not in the game yet has an empty pool, which drops nothing.
+    // A record naming no pool drops nothing; it is logged once, the first time.
     private DropItem? GetItem(string name)
     {
         var pool = poolMgr.items?.GetValueOrDefault(name);
-        return pool == null || pool.Root == null ? null : pool.Get();
+        if (pool != null && pool.Root != null)
+            return pool.Get();
+        if (_missingItemPools.Add(name))
+            App.Log.Warning($"[Stage] no item pool named '{name}': the boat drops nothing.");
+        return null;
     }
 
-    /// <summary>Crew falling from the sky around the player during the match; not in this build yet.</summary>
-    private static void StartSkyDrop(Config.SkyDropConfig config)
-    {
-    }
+    private static readonly HashSet<string> _missingItemPools = [];
 
-    /// <summary>The player's boat comes back, stronger: 5 more crew, the shield and the super hit.</summary>
-    private void Revive()
-    {
-        var pd = ctx.player;
-        pd.startHuman += 5;
-        pd.buffs ??= [];
-        pd.buffs.Add(StageItemType.Shield);
-        pd.buffs.Add(StageItemType.SuperHit);
-        player.OnRevive(poolMgr, pd, humans.Count);
-        aliveBoatCount++;
-    }
+    [StaticReset]
+    private static void ResetItemStatics() => _missingItemPools.Clear();
 }

@@ -25,6 +25,7 @@ public partial class Stage
         playPage = page && page == game.ui.GetPage(UIName.PlayPage) ? page : null;
         game.ui.ShowPanel(UIName.CoinPanel);
         coinPanel = game.ui.GetPanel(UIName.CoinPanel);
+        net = new();
         Listen(true);
         StageBuilder.Handle(this);
         // A scene opened on its own gets its context from the builder.
@@ -48,6 +49,7 @@ public partial class Stage
     {
         startTime = now;
         ec.Emit(Event.Start, null);
+        net.Init(boats, NetStep);
         if (Config.Debug.autoEndStage)
             After(3, AutoEnd);
         var skyDrop = Config.Stage.skyDrop;
@@ -58,6 +60,7 @@ public partial class Stage
     public void OnBoatDead(Boat boat)
     {
         aliveBoatCount--;
+        net.Sub(boat);
         if (boat == player)
         {
             OnStageEnd(StageEndContext.Type.Dead);
@@ -146,7 +149,9 @@ public partial class Stage
         stopwatch.Record("EmitDispose");
         CancelTimeouts();
         StopAllCoroutines();
+        StopSkyDrop();
         App.Time.TimeScale = 1;
+        net.Clear();
         if (poolMgr != null)
             poolMgr.Recycle();
         stopwatch.Record("RecyclePool");

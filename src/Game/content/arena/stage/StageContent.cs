@@ -1,6 +1,6 @@
 namespace Zelvoria;
 
-/// <summary>The stage's own templates: the pooled stand-ins for waves and coins, and the leader's crown.</summary>
+/// <summary>The paths of the stage's own templates, and the pooled stand-in for waves.</summary>
 public static class StageContent
 {
     public const string WavePath = "Prefab/Stage/Wave";
@@ -14,14 +14,6 @@ public static class StageContent
     public static void Register(ResourceCatalog resources)
     {
         resources.RegisterTemplate(WavePath, BuildWave);
-        resources.RegisterTemplate(CoinSPath, () => BuildCoin("CoinS", isSmall: true));
-        resources.RegisterTemplate(CoinBPath, () => BuildCoin("CoinB", isSmall: false));
-        resources.RegisterTemplate(CrownPath, static () =>
-        {
-            var crown = new GameObject("Crown");
-            crown.AddComponent<StageItemNS.Crown>();
-            return crown;
-        });
     }
 
     private static GameObject BuildWave()
@@ -32,15 +24,5 @@ public static class StageContent
         var component = wave.AddComponent<Wave>();
         (component.cld, component.te) = (cld, wave.AddComponent<TriggerEnter>());
         return wave;
-    }
-
-    private static GameObject BuildCoin(string name, bool isSmall)
-    {
-        var coin = new GameObject(name);
-        var cld = coin.AddComponent<SphereCollider>();
-        (cld.IsTrigger, cld.Radius) = (true, isSmall ? 1 : 1.5f);
-        var component = coin.AddComponent<Coin>();
-        (component.cld, component.isSmall) = (cld, isSmall);
-        return coin;
     }
 }
