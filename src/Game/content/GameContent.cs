@@ -17,7 +17,6 @@ public static class GameContent
         AdTemplates.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
-        StageContent.Register(resources);
         HazardContent.Register(resources);
         RewardsContent.Register(resources);
     }

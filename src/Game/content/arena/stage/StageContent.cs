@@ -1,6 +1,6 @@
 namespace Zelvoria;
 
-/// <summary>The paths of the stage's own templates, and the pooled stand-in for waves.</summary>
+/// <summary>The paths of the stage's templates that the match looks up by name.</summary>
 public static class StageContent
 {
     public const string WavePath = "Prefab/Stage/Wave";
@@ -10,19 +10,4 @@ public static class StageContent
 
     /// <summary>The small crown the winning captain wears; the crew's template.</summary>
     public const string CrownItemPath = "Prefab/Stage/Item/Crown";
-
-    public static void Register(ResourceCatalog resources)
-    {
-        resources.RegisterTemplate(WavePath, BuildWave);
-    }
-
-    private static GameObject BuildWave()
-    {
-        var wave = new GameObject("Wave");
-        var cld = wave.AddComponent<SphereCollider>();
-        (cld.IsTrigger, cld.Radius) = (true, 0.5f);
-        var component = wave.AddComponent<Wave>();
-        (component.cld, component.te) = (cld, wave.AddComponent<TriggerEnter>());
-        return wave;
-    }
 }
