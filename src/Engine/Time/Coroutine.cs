@@ -23,7 +23,7 @@ public sealed class Coroutine
     /// <summary>The pool that runs this coroutine again once it ends; see <see cref="CoroutinePool"/>.</summary>
     internal CoroutinePool? Pool { get; set; }
 
-    /// <summary>Counts the runs, so that the scheduler can tell this run's place in its list from an earlier run's.</summary>
+    /// <summary>Counts the runs, so that the scheduler tells this run's place in its list from an older one.</summary>
     internal int Run { get; private set; }
 
     /// <summary>Ends the routine, running its <c>finally</c> blocks; it may stop itself.</summary>

@@ -3,7 +3,7 @@ namespace Zelvoria.Engine;
 /// <summary>Resumes coroutines in the order they were started; one started during a pass waits for the next.</summary>
 internal sealed class CoroutineScheduler(GameTime time)
 {
-    // A pooled coroutine started again is listed again at the end; its place from the run before is skipped and dropped.
+    // A pooled coroutine started again is listed anew at the end; its place from the run before is skipped and dropped.
     private readonly List<(Coroutine Coroutine, int Run)> _coroutines = [];
 
     public void Start(Coroutine coroutine)

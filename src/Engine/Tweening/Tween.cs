@@ -56,7 +56,7 @@ public abstract class Tween
 
     internal bool HasStarted => _position != NotReached;
 
-    /// <summary>Counts the runs, so that the runner can tell this run's place in its list from an earlier run's.</summary>
+    /// <summary>Counts the runs, so that the runner can tell this run's place in its list from an older one.</summary>
     internal int Run { get; private set; }
 
     /// <summary>The seconds of all loops. Looping takes time, so an instant tween ends even if told not to.</summary>

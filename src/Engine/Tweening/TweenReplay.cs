@@ -22,7 +22,7 @@ public static class TweenReplay
         /// world or local, absolute or relative, and for a move along one axis only that axis of it.
         /// </summary>
         /// <exception cref="InvalidOperationException">
-        /// The tween is still running, is held by a sequence, or is of a kind with no vector goal.
+        /// The tween is held by a sequence, or is of a kind with no vector goal.
         /// </exception>
         public Tween Replay(Vector3 to, float duration)
         {

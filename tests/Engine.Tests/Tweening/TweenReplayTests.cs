@@ -14,7 +14,8 @@ public class TweenReplayTests : EngineTest
     [Fact]
     public void A_replay_starts_afresh_from_the_current_value_keeping_ease_settings_and_callback()
     {
-        var tween = _box.TweenLocalMoveX(2, 1).SetEase(Ease.Linear).SetRelative().OnComplete(() => _events.Add($"at {X}"));
+        var tween = _box.TweenLocalMoveX(2, 1).SetEase(Ease.Linear).SetRelative();
+        tween.OnComplete(() => _events.Add($"at {X}"));
         Host.Run(1);
         _box.LocalPosition = new Vector3(10, 0, 0);
 

@@ -48,7 +48,10 @@ public sealed partial class Timer
             }
         }
 
-        /// <summary>Ends a timer stopped while it waits; one never started keeps its id, as a new routine would.</summary>
+        /// <summary>
+        /// Ends a timer stopped while it waits. One disposed before its first step, whose coroutine could not start,
+        /// stays listed, as it did when timers ran on iterator methods.
+        /// </summary>
         public void Dispose()
         {
             if (_phase == Phase.Waiting)
