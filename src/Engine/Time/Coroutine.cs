@@ -5,7 +5,9 @@ namespace Zelvoria.Engine;
 /// </summary>
 public sealed class Coroutine
 {
-    private readonly IEnumerator<Wait> _routine;
+    private static readonly Action<IEnumerator<Wait>> DisposeRoutine = static routine => routine.Dispose();
+
+    private IEnumerator<Wait> _routine;
     private long _waitFrame;
     private double _dueTime;
     private bool _isStepping;
@@ -18,15 +20,31 @@ public sealed class Coroutine
 
     internal WaitKind WaitKind { get; private set; }
 
+    /// <summary>The pool that runs this coroutine again once it ends; see <see cref="CoroutinePool"/>.</summary>
+    internal CoroutinePool? Pool { get; set; }
+
+    /// <summary>Counts the runs, so that the scheduler tells this run's place in its list from an older one.</summary>
+    internal int Run { get; private set; }
+
     /// <summary>Ends the routine, running its <c>finally</c> blocks; it may stop itself.</summary>
     public void Stop()
     {
         if (!IsRunning)
             return;
         IsRunning = false;
-        Owner.OnCoroutineEnded();
+
+        // A pooled coroutine stays counted as its owner's for as long as the pool keeps it.
+        if (Pool is null)
+            Owner.OnCoroutineEnded();
         if (!_isStepping)
-            App.Log.Guard(_routine.Dispose);
+            Release();
+    }
+
+    /// <summary>Takes a new routine once this one has ended; the scheduler lists it again as newly started.</summary>
+    internal void Restart(IEnumerator<Wait> routine)
+    {
+        (_routine, IsRunning, WaitKind, _waitFrame, _dueTime) = (routine, true, default, 0, 0);
+        Run++;
     }
 
     internal bool IsTimeUp(GameTime time) =>
@@ -39,7 +57,7 @@ public sealed class Coroutine
         bool hasMore = TryMoveNext();
         if (!IsRunning)
         {
-            App.Log.Guard(_routine.Dispose);
+            Release();
         }
         else if (hasMore)
         {
@@ -51,6 +69,13 @@ public sealed class Coroutine
         {
             Stop();
         }
+    }
+
+    // The routine's last call; after it a pooled coroutine may take the next routine at once.
+    private void Release()
+    {
+        App.Log.Guard(DisposeRoutine, _routine);
+        Pool?.Return(this);
     }
 
     private double Clock(GameTime time) => WaitKind == WaitKind.RealSeconds ? time.UnscaledNow : time.Now;

@@ -3,11 +3,12 @@ namespace Zelvoria.Engine;
 /// <summary>Resumes coroutines in the order they were started; one started during a pass waits for the next.</summary>
 internal sealed class CoroutineScheduler(GameTime time)
 {
-    private readonly List<Coroutine> _coroutines = [];
+    // A pooled coroutine started again is listed anew at the end; its place from the run before is skipped and dropped.
+    private readonly List<(Coroutine Coroutine, int Run)> _coroutines = [];
 
     public void Start(Coroutine coroutine)
     {
-        _coroutines.Add(coroutine);
+        _coroutines.Add((coroutine, coroutine.Run));
         coroutine.Step(time);
     }
 
@@ -15,8 +16,8 @@ internal sealed class CoroutineScheduler(GameTime time)
     {
         for (int i = 0; i < _coroutines.Count; i++)
         {
-            if (ReferenceEquals(_coroutines[i].Owner, owner))
-                _coroutines[i].Stop();
+            if (IsCurrent(_coroutines[i]) && ReferenceEquals(_coroutines[i].Coroutine.Owner, owner))
+                _coroutines[i].Coroutine.Stop();
         }
     }
 
@@ -27,16 +28,18 @@ internal sealed class CoroutineScheduler(GameTime time)
     public void ResumeAtEndOfFrame()
     {
         Resume(static (coroutine, _) => coroutine.WaitKind == WaitKind.EndOfFrame);
-        _coroutines.RemoveAll(static coroutine => !coroutine.IsRunning);
+        _coroutines.RemoveAll(static entry => !IsCurrent(entry) || !entry.Coroutine.IsRunning);
     }
+
+    private static bool IsCurrent((Coroutine Coroutine, int Run) entry) => entry.Run == entry.Coroutine.Run;
 
     private void Resume(Func<Coroutine, GameTime, bool> isDue)
     {
         int count = _coroutines.Count;
         for (int i = 0; i < count; i++)
         {
-            var coroutine = _coroutines[i];
-            if (coroutine.IsRunning && isDue(coroutine, time))
+            var (coroutine, run) = _coroutines[i];
+            if (run == coroutine.Run && coroutine.IsRunning && isDue(coroutine, time))
                 coroutine.Step(time);
         }
     }

@@ -3,8 +3,9 @@ namespace Zelvoria.Engine.Tweening;
 /// <summary>
 /// A change over time, running from the moment it is made; set it up with <see cref="TweenSettings"/>. It reads its
 /// start value when it first moves (the next frame, or after its delay) and ends on the frame a wait of the same
-/// length would. It runs on while its target is inactive and stops quietly once the target is destroyed. Tweens are
-/// never reused, so a kept handle stays safe.
+/// length would. It runs on while its target is inactive and stops quietly once the target is destroyed. The library
+/// never reuses a tween, so a kept handle stays safe; only its owner may play it again, on purpose, with
+/// <see cref="TweenReplay"/>, and then every keeper of the handle sees the new run.
 /// </summary>
 public abstract class Tween
 {
@@ -13,16 +14,16 @@ public abstract class Tween
 
     private const double NotReached = -1;
 
-    private readonly long _birthFrame = App.Time.FrameCount;
-    private readonly double _scaledBirth = App.Time.Now;
-    private readonly double _unscaledBirth = App.Time.UnscaledNow;
+    private long _birthFrame;
+    private double _scaledBirth;
+    private double _unscaledBirth;
     private double _position = NotReached;
     private bool _hasStopped;
 
     private protected Tween(float duration)
     {
         Duration = duration > 0 ? duration : 0;
-        App.Tweens.Add(this);
+        Begin();
     }
 
     /// <summary>The seconds of one loop.</summary>
@@ -55,6 +56,9 @@ public abstract class Tween
 
     internal bool HasStarted => _position != NotReached;
 
+    /// <summary>Counts the runs, so that the runner can tell this run's place in its list from an older one.</summary>
+    internal int Run { get; private set; }
+
     /// <summary>The seconds of all loops. Looping takes time, so an instant tween ends even if told not to.</summary>
     internal double TotalDuration =>
         Duration <= GameTime.Tolerance ? 0 : Loops < 0 ? double.PositiveInfinity : (double)Duration * Loops;
@@ -75,6 +79,22 @@ public abstract class Tween
     }
 
     internal abstract bool Animates(GameObject target);
+
+    /// <summary>
+    /// Starts the tween again from now, with all its settings, as if it had just been made; one still running is
+    /// killed first, without its completion callback.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A sequence holds the tween.</exception>
+    internal void Restart(float duration)
+    {
+        if (Owner is not null)
+            throw new InvalidOperationException("A tween in a sequence plays only as part of it.");
+        Duration = duration > 0 ? duration : 0;
+        (_position, _hasStopped, IsComplete) = (NotReached, false, false);
+        OnRewind(fromCurrentValue: true);
+        Run++;
+        Begin();
+    }
 
     internal void Advance(GameTime time)
     {
@@ -123,6 +143,12 @@ public abstract class Tween
         LoopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - progress : progress;
 
     private protected float Eased(float progress) => Curve?.Evaluate(progress) ?? Ease.Evaluate(progress);
+
+    private void Begin()
+    {
+        (_birthFrame, _scaledBirth, _unscaledBirth) = (App.Time.FrameCount, App.Time.Now, App.Time.UnscaledNow);
+        App.Tweens.Add(this);
+    }
 
     private void Finish()
     {

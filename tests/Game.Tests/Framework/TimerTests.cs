@@ -99,6 +99,45 @@ public sealed class TimerTests : GameTest
     }
 
     [Fact]
+    public void A_timer_set_as_another_ends_fires_after_older_ones_due_with_it()
+    {
+        Timer.SetTimeOut(() => Timer.SetTimeOut(() => Note("set in a callback"), 0.98f), 0.02f);
+        int cleared = Timer.SetInterval(() => Note("cleared"), 0.02f);
+        Timer.SetTimeOut(() => Note("older"), 1);
+        Host.Step();
+        Timer.ClearInterval(cleared);
+        Timer.SetTimeOut(() => Note("set last"), 0.98f);
+
+        Host.Run(2);
+
+        Assert.Equal(["cleared@0.02", "older@1", "set in a callback@1", "set last@1"], _calls);
+    }
+
+    [Fact]
+    public void Timers_that_come_and_go_allocate_nothing_once_warm()
+    {
+        var single = new SingleTimer();
+        Action noop = () => { };
+        Action clearSelf = null!;
+        int interval = Timer.None;
+        clearSelf = () => Timer.Release(ref interval);
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 20; i++)
+            {
+                Timer.SetTimeOut(noop, 0.04f);
+                Timer.ClearTimer(Timer.SetFixUpdate(noop));
+                single.Run(noop, 0.02f);
+                interval = Timer.SetInterval(clearSelf, 0.02f);
+                Host.Step(3);
+            }
+            if (round == 1)
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    [Fact]
     public void A_single_timer_keeps_only_its_latest_run_even_one_made_by_its_own_callback()
     {
         var timer = new SingleTimer();

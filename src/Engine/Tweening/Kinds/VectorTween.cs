@@ -4,16 +4,21 @@ namespace Zelvoria.Engine.Tweening;
 internal class VectorTween(Transform target, TransformProperty property, Vector3 goal, float duration)
     : PropertyTween<Transform>(target, duration)
 {
+    private Vector3 _goal = goal;
+
     protected TransformProperty Property { get; } = property;
 
     protected Vector3 From { get; private set; }
 
     protected Vector3 To { get; private set; }
 
+    /// <summary>Aims a replay at a new goal; the start is read again when it first moves.</summary>
+    internal void Aim(Vector3 goal) => _goal = goal;
+
     protected sealed override void ReadStart()
     {
         From = Property.Read(Target);
-        To = IsRelative ? From + goal : goal;
+        To = IsRelative ? From + _goal : _goal;
     }
 
     protected sealed override void Apply(float amount, float progress) =>

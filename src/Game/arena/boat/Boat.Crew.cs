@@ -4,6 +4,9 @@ namespace Zelvoria;
 
 public partial class Boat
 {
+    // The level scaling, replayed for every new level so that growing makes no new tween.
+    private Tween? _lvScale;
+
     /// <summary>Takes a floating crew member aboard, with level handling and the <c>AddHuman</c> event.</summary>
     public virtual void AddHuman(Human human)
     {
@@ -79,7 +82,8 @@ public partial class Boat
     public virtual void OnPoseLvChange(int lv, bool isUp)
     {
         float scale = poseLvScaler[int.Clamp(lv, 0, poseLvScaler.Length - 1)];
-        scaleST.tween = Transform.TweenScale(scale, 0.25f);
+        var size = new Vector3(scale);
+        _lvScale = _lvScale is null ? Transform.TweenScale(size, 0.25f) : _lvScale.Replay(size, 0.25f);
         _ec.Emit(Event.ChengeLv, this);
     }
 }

@@ -37,7 +37,8 @@ public partial class Boat
     public virtual void OnStageDispose(object? arg)
     {
         playState.Dispose();
-        scaleST.Dispose();
+        if (_lvScale != null)
+            _lvScale.Kill();
         fsm.ChangeStateForce(BoatNS.FSM.State.Idle);
     }
 }

@@ -36,7 +36,6 @@ public partial class Boat : Behaviour, IRecycable
     [NonSerialized] public BoatNS.HumanCtrler hc = null!;
     [NonSerialized] public Animator? anmr;
     [NonSerialized] public Vector3 _tempV3;
-    public readonly SingleTweener scaleST = new();
 
     public int lv => hc.lv;
 

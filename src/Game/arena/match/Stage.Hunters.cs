@@ -3,6 +3,9 @@ namespace Zelvoria;
 // The enemies that hunt the player; each enemy's isAimPlayer mirrors its membership.
 public partial class Stage
 {
+    // Made once: a hit on the player makes this choice, and a method group would make a delegate each time.
+    private Func<Enemy, float>? _distanceToPlayer;
+
     public bool NeedAim() => aimingEnemys.Count < maxAimCount;
 
     public bool TryAim(Enemy e)
@@ -25,7 +28,7 @@ public partial class Stage
         e.isAimPlayer = true;
         if (aimingEnemys.Count <= maxAimCount || maxAimCount <= 0)
             return;
-        int farthest = FarthestIndex(aimingEnemys, maxAimCount, DistanceToPlayer);
+        int farthest = FarthestIndex(aimingEnemys, maxAimCount, _distanceToPlayer ??= DistanceToPlayer);
         if (farthest >= 0)
             RemoveAim(aimingEnemys[farthest]);
     }

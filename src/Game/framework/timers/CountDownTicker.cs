@@ -9,11 +9,15 @@ public sealed class CountDownTicker
     public int s;
     public int m;
 
+    private readonly Action _onTick;
+
+    public CountDownTicker() => _onTick = OnTick;
+
     public void Run(int second)
     {
         Dispose();
         (m, s) = Math.DivRem(second, 60);
-        timer = Timer.SetInterval(OnTick, 1);
+        timer = Timer.SetInterval(_onTick, 1);
         onTick?.Invoke();
     }
 

@@ -9,6 +9,10 @@ public class M_S_CountDown
     public Action? onTick;
     public int timer = Timer.None;
 
+    private readonly Action _onTick;
+
+    public M_S_CountDown() => _onTick = OnTick;
+
     /// <summary>Sets and shows a time of 0 seconds or more without starting to count.</summary>
     public void SetTime(int second)
     {
@@ -20,7 +24,7 @@ public class M_S_CountDown
     public void CountDown()
     {
         Pause();
-        timer = Timer.SetInterval(OnTick, 1);
+        timer = Timer.SetInterval(_onTick, 1);
     }
 
     public void Pause() => Timer.ClearInterval(timer);

@@ -3,8 +3,11 @@ namespace Zelvoria;
 /// <summary>One restartable time-out: running it again replaces the pending call.</summary>
 public sealed class SingleTimer
 {
+    private readonly Action _onCpl;
     private int _timer = Timer.None;
     private Action? _onTimeOut;
+
+    public SingleTimer() => _onCpl = OnCpl;
 
     public bool isFree => _timer == Timer.None;
 
@@ -12,7 +15,7 @@ public sealed class SingleTimer
     {
         Dispose();
         _onTimeOut = onTimeOut;
-        _timer = Timer.SetTimeOut(OnCpl, time);
+        _timer = Timer.SetTimeOut(_onCpl, time);
     }
 
     /// <summary>Cancels the pending call; the timer can be run again.</summary>

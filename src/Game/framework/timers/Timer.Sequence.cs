@@ -6,8 +6,11 @@ public sealed partial class Timer
     public sealed class Sequence
     {
         private readonly List<Data> datas = [];
+        private readonly Action runCurrentStep;
         private int timer = None;
         private int curIndex;
+
+        public Sequence() => runCurrentStep = RunCurrentStep;
 
         public Sequence Add(Action action, float delay = 0)
         {
@@ -29,7 +32,7 @@ public sealed partial class Timer
             var step = datas[curIndex];
             step.action();
             if (++curIndex < datas.Count)
-                timer = SetTimeOut(RunCurrentStep, step.delay);
+                timer = SetTimeOut(runCurrentStep, step.delay);
         }
 
         private readonly record struct Data(Action action, float delay);

@@ -12,7 +12,14 @@ public sealed partial class Timer : Behaviour
     private static Timer? _instance;
 
     private readonly Dictionary<int, Coroutine> timers = [];
+
+    // Timers come and go many times a second in a match; their coroutines and routines are used again, which is safe
+    // because the ids, not these objects, are what callers keep.
+    private readonly CoroutinePool _coroutines;
+    private readonly Stack<Routine> _routines = [];
     private int lastTimer;
+
+    public Timer() => _coroutines = new CoroutinePool(this);
 
     public static Timer Instance => _instance ? _instance : _instance = Create();
 
@@ -68,24 +75,8 @@ public sealed partial class Timer : Behaviour
     private int Register(Action callback, Wait wait, bool repeats)
     {
         int id = ++lastTimer;
-        timers[id] = StartCoroutine(Serve(id, callback, wait, repeats));
+        var routine = _routines.TryPop(out var free) ? free : new Routine(this);
+        timers[id] = _coroutines.Start(routine.Serve(id, callback, wait, repeats));
         return id;
-    }
-
-    private IEnumerator<Wait> Serve(int id, Action callback, Wait wait, bool repeats)
-    {
-        try
-        {
-            do
-            {
-                yield return wait;
-                callback();
-            }
-            while (repeats);
-        }
-        finally
-        {
-            timers.Remove(id);
-        }
     }
 }

@@ -16,6 +16,9 @@ public class FlowingState : StateBase
     private readonly Action _startLoop;
     private double _loopStart;
 
+    // The first leg and the endless bobbing after it, replayed at every floating so that landing makes no new tweens.
+    private Tween? _leg, _bob;
+
     public FlowingState() => _startLoop = StartLoop;
 
     public override void OnStart()
@@ -23,7 +26,10 @@ public class FlowingState : StateBase
         SetRbTrg(true);
         sign = -sign;
         _loopStart = double.NaN;
-        _mt = transform.TweenMoveY(Height(sign), Config.Human.flowCycle).SetEase(Ease.InOutSine).OnComplete(_startLoop);
+        var leg = new Vector3(Height(sign));
+        _mt = _leg = _leg is null
+            ? transform.TweenMoveY(leg.Y, Config.Human.flowCycle).SetEase(Ease.InOutSine).OnComplete(_startLoop)
+            : _leg.Replay(leg, Config.Human.flowCycle);
         owner.PlayAnime(Human.AnimeState.Swim);
     }
 
@@ -40,8 +46,11 @@ public class FlowingState : StateBase
     private void StartLoop()
     {
         _loopStart = App.Time.Now;
-        _mt = transform.TweenMoveY(Height(-sign), Config.Human.flowCycle)
-            .SetEase(Ease.InOutSine)
-            .SetLoops(Tween.Endless, LoopKind.Yoyo);
+        var turn = new Vector3(Height(-sign));
+        _mt = _bob = _bob is null
+            ? transform.TweenMoveY(turn.Y, Config.Human.flowCycle)
+                .SetEase(Ease.InOutSine)
+                .SetLoops(Tween.Endless, LoopKind.Yoyo)
+            : _bob.Replay(turn, Config.Human.flowCycle);
     }
 }

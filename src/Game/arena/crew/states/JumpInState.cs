@@ -7,6 +7,9 @@ public class JumpInState : JumpStateBase
 {
     public static Vector3 scaleInBoat = Vector3.One;
 
+    // This state's own tweens, replayed on every jump so that boarding makes no new ones.
+    private Tween? _jump, _turn, _scale;
+
     public override void OnStart()
     {
         SetRbTrg(false);
@@ -15,9 +18,15 @@ public class JumpInState : JumpStateBase
         jumpCtx.CheckAndStopTweener();
         var cfg = jumpCtx.cfg;
         var pose = jumpCtx.boatPose;
-        jumpCtx._jt = transform.TweenLocalJump(pose.pos, cfg.height, 1, cfg.time);
-        jumpCtx._rt = transform.TweenLocalRotate(pose.rot, cfg.time).OnComplete(onJumpEnd);
-        jumpCtx._st = transform.TweenScale(scaleInBoat, cfg.time);
+        jumpCtx._jt = _jump = _jump is null
+            ? transform.TweenLocalJump(pose.pos, cfg.height, 1, cfg.time)
+            : _jump.ReplayJump(pose.pos, cfg.height, cfg.time);
+        jumpCtx._rt = _turn = _turn is null
+            ? transform.TweenLocalRotate(pose.rot, cfg.time).OnComplete(onJumpEnd)
+            : _turn.Replay(pose.rot, cfg.time);
+        jumpCtx._st = _scale = _scale is null
+            ? transform.TweenScale(scaleInBoat, cfg.time)
+            : _scale.Replay(scaleInBoat, cfg.time);
     }
 
     public override void OnJumpEnd()
