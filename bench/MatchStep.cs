@@ -3,7 +3,7 @@ namespace Zelvoria.Benchmarks;
 /// <summary>
 /// One 0.02 s frame of a running match, headless: 10 boats among 200 swimmers must take at most 60 µs, 30 boats among
 /// 300 at most 200 µs, and neither may allocate. Every boat is shielded, so that nobody sinks and the field stays
-/// the same size however long the benchmark runs.
+/// the same size however long the benchmark runs; for the same reason no crew drop from the sky.
 /// </summary>
 public class MatchStep
 {
@@ -24,6 +24,7 @@ public class MatchStep
         // Swimmers count every crew member: those afloat, the crews and the captains.
         int crew = Config.Stage.ownHuman;
         Config.Stage.freeHuman = Swimmers - Boats * (crew + 1);
+        Config.Stage.skyDrop.duration = 0;
         var ctx = StageLaunch.Context(0, 0);
         Game.Instance.GotoStage(ctx);
         ResizeField(ctx, crew);
