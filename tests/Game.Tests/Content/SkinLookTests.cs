@@ -6,7 +6,9 @@ public sealed class SkinLookTests : GameTest
 {
     private const string Head = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 Head";
 
-    public SkinLookTests() => new GameObject("Camera").AddComponent<Camera>();
+    // Back from the skins, which stand at the origin: the view leaves out what lies behind it.
+    public SkinLookTests() =>
+        new GameObject("Camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 1, -12);
 
     public static TheoryData<string, string, string> Kinds => new()
     {
