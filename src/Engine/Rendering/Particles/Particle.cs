@@ -1,7 +1,7 @@
 namespace Zelvoria.Engine;
 
-/// <summary>One live particle, in the emitter's simulation space.</summary>
-internal struct Particle
+/// <summary>One live particle, in the emitter's simulation space: the world's or its own.</summary>
+public struct Particle
 {
     public Vector3 Position;
     public Vector3 Velocity;

@@ -76,6 +76,9 @@ public sealed partial class ParticleEmitter : Behaviour
 
     public int ParticleCount => _count;
 
+    /// <summary>The live particles, valid until the emitter next moves on.</summary>
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
+
     /// <summary>Seconds into the current run.</summary>
     public float RunTime => _runTime;
 
