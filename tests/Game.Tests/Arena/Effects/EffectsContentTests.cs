@@ -18,7 +18,7 @@ public sealed class EffectsContentTests : LaunchTest
 
         Host.Step();
         Assert.Equal(["BoatBreak", "BoatHitBoat", "BoatJumpAtk", "BoatJumpAtk", "BoatJumpAtk", "BoatJumpAtk",
-            "BoatJumpAtk", "GetItem", "GetCoin"], Sorted(Host.Heard.Played));
+            "BoatJumpAtk", "GetCoin", "GetItem"], Sorted(Host.Heard.Played));
     }
 
     [Fact]
