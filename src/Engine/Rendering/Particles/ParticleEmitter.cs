@@ -123,7 +123,13 @@ public sealed partial class ParticleEmitter : Behaviour
 
     protected override void Awake() => Warm();
 
-    protected override void OnEnable() => Play();
+    protected override void OnEnable()
+    {
+        Play();
+        App.Host.Frame.Particles.Add(this);
+    }
+
+    protected override void OnDisable() => App.Host.Frame.Particles.Remove(this);
 
     protected override void Update() => Advance(App.Time.DeltaTime);
 
