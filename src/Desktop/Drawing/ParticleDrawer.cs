@@ -33,31 +33,38 @@ internal sealed unsafe class ParticleDrawer : IDisposable
         }
         """;
 
-    // Dot, star, streak, ring: the order of the engine's particle looks.
+    // Dot, star, streak, ring: the order of the engine's particle looks. Alpha-blended looks get crisp edges, a pixel
+    // wide whatever their size; additive ones (alpha 0) are glows and fade out softly.
     private const string FragmentShader = """
         in vec2 spot;
         in vec4 shade;
         flat in int kind;
         out vec4 pixel;
 
-        float edge(float distance, float width) { return clamp(distance / width, 0.0, 1.0); }
+        // 1 inside, 0 outside, across the given softness.
+        float inside(float distanceInside, float softness)
+        {
+            return clamp(distanceInside / max(softness, 1e-4) + 0.5, 0.0, 1.0);
+        }
 
         void main()
         {
             float r = length(spot);
+            float pixelWide = fwidth(r);
+            bool isGlow = shade.a <= 0.0;
+            float soft = isGlow ? 0.45 : pixelWide * 1.5;
             float cover;
             if (kind == 0)
-                cover = 1.0 - smoothstep(0.55, 1.0, r);
+                cover = isGlow ? 1.0 - smoothstep(0.2, 1.0, r) : inside(1.0 - pixelWide - r, soft);
             else if (kind == 1)
             {
-                float points = pow(0.5 + 0.5 * cos(5.0 * atan(spot.x, spot.y)), 2.0);
-                cover = edge(mix(0.42, 1.0, points) - r, 0.12) + (1.0 - smoothstep(0.0, 0.35, r)) * 0.5;
+                float points = pow(0.5 + 0.5 * cos(5.0 * atan(spot.x, spot.y)), 1.6);
+                cover = inside(mix(0.45, 1.0, points) - pixelWide - r, isGlow ? 0.2 : pixelWide * 2.0);
             }
             else if (kind == 2)
-                cover = (1.0 - smoothstep(0.3, 1.0, abs(spot.x))) * (1.0 - smoothstep(0.5, 1.0, abs(spot.y)));
+                cover = (1.0 - smoothstep(0.2, 1.0, abs(spot.x))) * (1.0 - smoothstep(0.4, 1.0, abs(spot.y)));
             else
-                cover = 1.0 - smoothstep(0.05, 0.14, abs(r - 0.84));
-            cover = min(cover, 1.0);
+                cover = inside(0.07 - abs(r - 0.88), isGlow ? 0.1 : pixelWide * 1.5);
             if (cover < 0.004)
                 discard;
             pixel = shade * cover;

@@ -7,7 +7,7 @@ namespace Zelvoria.Desktop.Tests;
 internal sealed class EffectsShow : Behaviour
 {
     private const float Every = 2.5f;
-    private const float Ring = 24;
+    private const float Ring = 13;
 
     private double _nextAt;
     private bool _areAurasOn;

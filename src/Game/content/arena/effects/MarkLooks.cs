@@ -16,7 +16,7 @@ internal static class MarkLooks
         {
             (e.Capacity, e.IsLooping, e.Duration, e.Rate, e.Bursts) = (4, true, 1, 2, [new(0, 1)]);
             (e.Speed, e.Life, e.IsFlat, e.Size) = (new(0), new(1), true, new(7));
-            e.ColorOverLife = [ToyColors.Red.WithAlpha(0.35f), ToyColors.Red.WithAlpha(0.35f)];
+            e.ColorOverLife = [ToyColors.Red.WithAlpha(0.25f), ToyColors.Red.WithAlpha(0.25f)];
         });
     }
 

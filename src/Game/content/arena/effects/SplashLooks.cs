@@ -57,7 +57,7 @@ internal static class SplashLooks
             (e.Capacity, e.Bursts, e.Shape, e.Radius) = (60, [new(0, 36), new(0.1f, 24)], EmitShape.Disc, 3);
             (e.Speed, e.Life, e.Gravity, e.Look, e.StreakTime) = (new(20, 32), new(1.1f, 1.6f), 26,
                 ParticleLook.Streak, 0.12f);
-            (e.Size, e.StartColors, e.ColorOverLife) = (new(1.6f, 2.4f), [Foam, Water, ToyColors.Aqua],
+            (e.Size, e.StartColors, e.ColorOverLife) = (new(2.6f, 3.6f), [Foam, Foam, Water],
                 [Color.White, Color.White, Color.White.WithAlpha(0)]);
         });
         Emitters.Add(fx, "Spray", new Vector3(0, 0.5f, 0), e =>
