@@ -39,6 +39,9 @@ public class PlayStateTests : ArenaTest
     [InlineData(new[] { StageItemType.SuperWave }, 1f, false, true)]
     [InlineData(new[] { StageItemType.SuperHit }, 1.5f, true, true)]
     [InlineData(new[] { StageItemType.Speed, StageItemType.SuperHit }, 1.5f, true, true)]
+    [InlineData(new[] { StageItemType.Speed, StageItemType.Shield }, 1.5f, true, false)]
+    [InlineData(new[] { StageItemType.Speed, StageItemType.SuperWave }, 1.5f, false, true)]
+    [InlineData(new[] { StageItemType.Shield, StageItemType.SuperWave }, 1f, true, true)]
     [InlineData(new[] { StageItemType.ThrowBomb, StageItemType.AroundHammer }, 1f, false, false)]
     public void The_flags_follow_the_buffs_that_are_on(
         StageItemType[] buffs, float speedScale, bool isProtect, bool isHitKill)

@@ -20,12 +20,12 @@ internal static class MarkLooks
         });
     }
 
-    /// <summary>Green marks rising round the boat, over in the two seconds it is shown.</summary>
+    /// <summary>Green marks rising round the boat as it goes, over in the two seconds they ride on it.</summary>
     public static void RisingArrows(GameObject fx)
     {
         Emitters.Add(fx, "Arrows", new Vector3(0, 1, 0), e =>
         {
-            (e.Capacity, e.Duration, e.Rate, e.Bursts) = (20, 1.2f, 10, [new(0, 6)]);
+            (e.Capacity, e.Duration, e.Rate, e.Bursts, e.IsWorldSpace) = (20, 1.2f, 10, [new(0, 6)], false);
             (e.Shape, e.Radius, e.Speed, e.StartVelocity) = (EmitShape.Ring, 5, new(0), new Vector3(0, 7, 0));
             (e.Look, e.StreakTime, e.Life, e.Blend) = (ParticleLook.Streak, 0.2f, new(0.7f, 0.8f),
                 ParticleBlend.Additive);
@@ -33,7 +33,7 @@ internal static class MarkLooks
         });
         Emitters.Add(fx, "Stars", new Vector3(0, 1, 0), e =>
         {
-            (e.Capacity, e.Duration, e.Rate) = (12, 1.2f, 8);
+            (e.Capacity, e.Duration, e.Rate, e.IsWorldSpace) = (12, 1.2f, 8, false);
             (e.Shape, e.Radius, e.Speed, e.StartVelocity) = (EmitShape.Ring, 4, new(0), new Vector3(0, 9, 0));
             (e.Look, e.Life, e.Spin, e.Size) = (ParticleLook.Star, new(0.6f, 0.8f), new(-120, 120), new(1.2f));
             e.ColorOverLife = Emitters.Pulse(ToyColors.Yellow);
@@ -60,7 +60,7 @@ internal static class MarkLooks
         {
             (e.Capacity, e.Duration, e.Rate, e.Bursts) = (160, 3.5f, 36, [new(0, 40)]);
             (e.Shape, e.Radius, e.ConeAngle, e.Speed) = (EmitShape.Cone, 10, 60, new(2, 8));
-            (e.Gravity, e.Drag, e.Life, e.Spin) = (7, 1.2f, new(1.5f, 1.9f), new(-400, 400));
+            (e.Gravity, e.Drag, e.Life, e.Spin) = (7, 1.2f, new(1.2f, 1.5f), new(-400, 400));
             (e.Size, e.StartColors) = (new(0.8f, 1.2f), colors);
             e.ColorOverLife = [Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
         });
@@ -69,7 +69,7 @@ internal static class MarkLooks
             (e.Capacity, e.Duration, e.Rate, e.Bursts) = (60, 3.5f, 12, [new(0, 12)]);
             (e.Shape, e.Radius, e.ConeAngle, e.Speed, e.Look) = (EmitShape.Cone, 10, 60, new(2, 8),
                 ParticleLook.Star);
-            (e.Gravity, e.Drag, e.Life, e.Spin) = (7, 1.2f, new(1.5f, 1.9f), new(-300, 300));
+            (e.Gravity, e.Drag, e.Life, e.Spin) = (7, 1.2f, new(1.2f, 1.5f), new(-300, 300));
             (e.Size, e.StartColors) = (new(1.2f, 1.6f), colors);
             e.ColorOverLife = [Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
         });
