@@ -3,18 +3,23 @@ namespace Zelvoria;
 /// <summary>Markers and celebrations: where a high jump lands, a pose level gained, a falling trail, a win.</summary>
 internal static class MarkLooks
 {
-    /// <summary>Red rings closing in on where a boat thrown high will land, for as long as the jump lasts.</summary>
+    /// <summary>
+    /// Red rings closing in under a boat thrown high, on the water where it will land; they travel with the boat as it
+    /// steers in the air, for as long as the jump lasts.
+    /// </summary>
     public static void LandingRing(GameObject fx)
     {
         Emitters.Add(fx, "Rings", new Vector3(0, 0.3f, 0), e =>
         {
             (e.Capacity, e.IsLooping, e.Duration, e.Rate, e.Bursts) = (6, true, 1, 3, [new(0, 1)]);
+            e.IsWorldSpace = false;
             (e.Speed, e.Life, e.Look, e.IsFlat) = (new(0), new(1), ParticleLook.Ring, true);
             (e.Size, e.SizeOverLife, e.ColorOverLife) = (new(14), [1, 0.55f], Emitters.Pulse(ToyColors.Red));
         });
         Emitters.Add(fx, "Spot", new Vector3(0, 0.25f, 0), e =>
         {
             (e.Capacity, e.IsLooping, e.Duration, e.Rate, e.Bursts) = (4, true, 1, 2, [new(0, 1)]);
+            e.IsWorldSpace = false;
             (e.Speed, e.Life, e.IsFlat, e.Size) = (new(0), new(1), true, new(7));
             e.ColorOverLife = [ToyColors.Red.WithAlpha(0.25f), ToyColors.Red.WithAlpha(0.25f)];
         });
