@@ -3,76 +3,68 @@ using Raylib_cs;
 namespace Zelvoria.Desktop;
 
 /// <summary>
-/// Draws 3D meshes, lit per vertex by the sun, a bright sky and a weak light at the eye, so that shaded sides keep
-/// their colour and still differ from each other.
+/// Draws 3D meshes with <see cref="MeshShader"/>. Draws of one mesh in the same state that come one after another
+/// wait here and go out together, in the order they came; anything else drawn in between must <see cref="Flush"/>
+/// them first.
 /// </summary>
-internal sealed class MeshDrawer : IDisposable
+/// <remarks>
+/// Mesa's software renderer, which the game must run well on, spends about a microsecond and a half on each call and
+/// tens of nanoseconds on each vertex. A small mesh is therefore drawn in one call for all its copies. A large one is
+/// drawn copy by copy: per-copy attributes send that renderer down a path that shades a vertex again whenever its
+/// cache of 256 vertices misses, which costs more than the calls. That renderer also sets up every triangle before it
+/// rasterizes any, unless it is told to start, so now and then it is.
+/// </remarks>
+internal sealed unsafe class MeshDrawer : IDisposable
 {
-    // Normals go through the cofactors of the placement, which keeps them upright on a stretched or mirrored mesh.
-    private const string VertexShader = """
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec4 color;
-        uniform mat4 localToWorld;
-        uniform mat4 worldToClip;
-        uniform vec4 tint;
-        uniform vec4 towardsSun; // w is 1 for a lit mesh and 0 for an unlit one
-        uniform vec4 sunColor;
-        centroid out vec4 shade;
+    private const int MostVerticesToCopy = 256;
+    private const int MostCopies = 256;
+    private const int TrianglesPerHandOff = 16_000;
 
-        const vec3 groundLight = vec3(0.50, 0.52, 0.60);
-        const vec3 skyLight = vec3(0.66, 0.67, 0.70);
-        const vec3 sunLight = vec3(0.36, 0.34, 0.29);
-        const float eyeLight = 0.16;
-
-        void main()
-        {
-            gl_Position = vec4(position, 1.0) * localToWorld * worldToClip;
-
-            mat3 m = mat3(localToWorld);
-            mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-            vec3 facing = normal * cofactors * (dot(m[0], cofactors[0]) < 0.0 ? -1.0 : 1.0);
-            facing /= max(length(facing), 1e-18);
-            vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5)
-                + sunLight * sunColor.rgb * max(dot(facing, towardsSun.xyz), 0.0)
-                + eyeLight * max(-dot(facing, normalize(worldToClip[2].xyz)), 0.0);
-
-            vec4 base = color * tint;
-            shade = vec4(min(base.rgb * mix(vec3(1.0), light, towardsSun.w), 1.0) * base.a, base.a);
-        }
-        """;
-
-    private readonly ShaderProgram _shader = new(VertexShader, ShaderProgram.PlainFragment);
-    private readonly (int LocalToWorld, int WorldToClip, int Tint, int TowardsSun, int SunColor) _uniforms;
-
-    private readonly GpuCache<Mesh, VertexArray<MeshVertex>> _arrays =
-        new(static mesh => new VertexArray<MeshVertex>(mesh.Vertices, mesh.Indices, layout: [3, 3, 4]));
+    private readonly MeshShader _single = new(drawsCopies: false);
+    private readonly MeshShader _copies = new(drawsCopies: true);
+    private readonly MeshCopy[] _waiting = new MeshCopy[MostCopies];
+    private readonly uint _copyBuffer = Rlgl.LoadVertexBuffer(null, MostCopies * sizeof(MeshCopy), true);
+    private readonly GpuCache<Mesh, VertexArray<MeshVertex>> _arrays;
 
     private Vector3 _towardsSun;
+    private Mesh? _mesh;
+    private DrawState _state;
+    private int _count;
+    private int _trianglesSinceHandOff;
 
-    public MeshDrawer() => _uniforms = (_shader.Locate("localToWorld"), _shader.Locate("worldToClip"),
-        _shader.Locate("tint"), _shader.Locate("towardsSun"), _shader.Locate("sunColor"));
+    public MeshDrawer() => _arrays = new(CreateArray);
 
     public void SetView(in SceneView view)
     {
+        Flush();
         _towardsSun = -view.LightDirection;
-        _shader.Use();
-        ShaderProgram.Set(_uniforms.WorldToClip, view.WorldToClip);
-        ShaderProgram.Set(_uniforms.SunColor, view.LightColor.ToVector4());
+        _single.SetView(view);
+        _copies.SetView(view);
     }
 
     public void Draw(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit)
     {
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
-        Gl.FrontFace(localToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        SetTranslucent(mesh.IsTranslucent || tint.A < 1);
+        var state = new DrawState(
+            IsTranslucent: mesh.IsTranslucent || tint.A < 1, IsMirrored: localToWorld.GetDeterminant() < 0, isUnlit);
+        if (!ReferenceEquals(mesh, _mesh) || state != _state || _count == MostCopies)
+            Flush();
+        (_mesh, _state) = (mesh, state);
+        _waiting[_count++] = new MeshCopy(localToWorld, tint);
+    }
 
-        _shader.Use();
-        ShaderProgram.Set(_uniforms.LocalToWorld, localToWorld);
-        ShaderProgram.Set(_uniforms.Tint, tint.ToVector4());
-        ShaderProgram.Set(_uniforms.TowardsSun, new Vector4(_towardsSun, isUnlit ? 0 : 1));
-        _arrays.Get(mesh).DrawIndexed();
+    /// <summary>Draws the copies that wait.</summary>
+    public void Flush()
+    {
+        if (_count == 0)
+            return;
+        Apply(_state);
+        var array = _arrays.Get(_mesh!);
+        if (_count > 1 && IsCopied(_mesh!))
+            DrawCopies(array);
+        else
+            DrawOneByOne(array);
+        HandOffNowAndThen(_count * _mesh!.Indices.Length / 3);
+        (_mesh, _count) = (null, 0);
     }
 
     public void EndFrame() => _arrays.EndFrame();
@@ -80,12 +72,59 @@ internal sealed class MeshDrawer : IDisposable
     public void Dispose()
     {
         _arrays.Dispose();
-        _shader.Dispose();
+        Rlgl.UnloadVertexBuffer(_copyBuffer);
+        _copies.Dispose();
+        _single.Dispose();
     }
 
-    private static void SetTranslucent(bool isTranslucent)
+    private static bool IsCopied(Mesh mesh) => mesh.Vertices.Length <= MostVerticesToCopy;
+
+    private VertexArray<MeshVertex> CreateArray(Mesh mesh)
     {
-        if (isTranslucent)
+        var array = new VertexArray<MeshVertex>(mesh.Vertices, mesh.Indices, layout: [3, 3, 4]);
+        if (IsCopied(mesh))
+            array.AttachCopies(_copyBuffer, MeshShader.FirstCopyField, MeshShader.CopyLayout, sizeof(MeshCopy));
+        return array;
+    }
+
+    private void DrawCopies(VertexArray<MeshVertex> array)
+    {
+        _copies.Use(_towardsSun, _state.IsUnlit);
+        Gl.BindBuffer(Gl.ArrayBuffer, _copyBuffer);
+
+        // Fresh storage, so that no earlier draw still reading the copies holds the write up.
+        Gl.BufferData(Gl.ArrayBuffer, MostCopies * sizeof(MeshCopy), null, Gl.StreamDraw);
+        fixed (MeshCopy* copies = _waiting)
+            Gl.BufferSubData(Gl.ArrayBuffer, 0, _count * sizeof(MeshCopy), copies);
+        array.DrawIndexed(_count);
+    }
+
+    private void DrawOneByOne(VertexArray<MeshVertex> array)
+    {
+        _single.Use(_towardsSun, _state.IsUnlit);
+        foreach (ref readonly var copy in _waiting.AsSpan(0, _count))
+        {
+            _single.SetCopy(copy.LocalToWorld, copy.Tint);
+            array.DrawIndexed();
+        }
+    }
+
+    /// <summary>Lets the rasterizer start on what has been drawn while later triangles are set up.</summary>
+    private void HandOffNowAndThen(int triangles)
+    {
+        _trianglesSinceHandOff += triangles;
+        if (_trianglesSinceHandOff < TrianglesPerHandOff)
+            return;
+        _trianglesSinceHandOff = 0;
+        Gl.Flush();
+    }
+
+    private static void Apply(DrawState state)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(state.IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
+        if (state.IsTranslucent)
         {
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
@@ -96,4 +135,9 @@ internal sealed class MeshDrawer : IDisposable
             Rlgl.EnableDepthMask();
         }
     }
+
+    /// <summary>One copy of a mesh, laid out as <see cref="MeshShader.CopyLayout"/> says.</summary>
+    private readonly record struct MeshCopy(Matrix4x4 LocalToWorld, Color Tint);
+
+    private readonly record struct DrawState(bool IsTranslucent, bool IsMirrored, bool IsUnlit);
 }

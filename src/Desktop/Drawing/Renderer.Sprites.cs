@@ -75,7 +75,7 @@ internal sealed partial class Renderer
         public TextureScope(Renderer renderer, GpuTexture texture, Vector2 size, bool hasDepth)
         {
             // Setting up a framebuffer unbinds the current one, so what is waiting to be drawn there goes first.
-            renderer._batch.Flush();
+            renderer.FlushAll();
             (_renderer, _interrupted, _framebuffer) = (renderer, renderer._surface, Rlgl.LoadFramebuffer());
             Rlgl.FramebufferAttach(_framebuffer, texture.Id,
                 FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
@@ -91,7 +91,7 @@ internal sealed partial class Renderer
 
         public void Dispose()
         {
-            _renderer._batch.Flush();
+            _renderer.FlushAll();
             Rlgl.UnloadFramebuffer(_framebuffer);
             _renderer.DrawTo(_interrupted);
         }

@@ -30,7 +30,7 @@ internal sealed partial class Renderer : IRenderer, IDisposable
     /// <summary>Leaves the finished frame in the window, ready to be presented.</summary>
     public void EndFrame()
     {
-        _batch.Flush();
+        FlushAll();
         _frame.Show();
         _meshes.EndFrame();
         _sprites.EndFrame();
@@ -64,12 +64,16 @@ internal sealed partial class Renderer : IRenderer, IDisposable
     {
         if (mesh.Vertices.IsEmpty)
             return;
+        _meshes.Flush();
         var texture = sprite ? TextureOf(sprite, _surface.PixelsPerUnit(toTarget) * StretchOf(sprite, mesh)) : null;
         _batch.Add(mesh.Vertices, texture, toTarget * _surface.ToClipSpace, tint);
     }
 
-    public void DrawText(TextLayout text, TextOutline outline, in Matrix3x2 toTarget, float alpha) =>
+    public void DrawText(TextLayout text, TextOutline outline, in Matrix3x2 toTarget, float alpha)
+    {
+        _meshes.Flush();
         _texts.Draw(text, outline, toTarget * _surface.ToClipSpace, _surface.PixelsPerUnit(toTarget), alpha);
+    }
 
     public void Dispose()
     {
@@ -81,16 +85,25 @@ internal sealed partial class Renderer : IRenderer, IDisposable
         _frame.Dispose();
     }
 
+    /// <summary>
+    /// Draws whatever waits in either batch. At most one of them holds anything, since adding to one flushes the other.
+    /// </summary>
+    private void FlushAll()
+    {
+        _meshes.Flush();
+        _batch.Flush();
+    }
+
     private void DrawTo(Surface surface)
     {
-        _batch.Flush();
+        FlushAll();
         _surface = surface;
         surface.Bind();
     }
 
     private void Wipe(int buffers)
     {
-        _batch.Flush();
+        FlushAll();
         Rlgl.EnableDepthMask();
         Gl.Clear(buffers);
     }

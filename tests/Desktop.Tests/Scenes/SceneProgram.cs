@@ -15,6 +15,9 @@ internal static class SceneProgram
             case "showcase with a flood of glyphs":
                 Showcase.Build(floodsGlyphs: true);
                 break;
+            case "copies":
+                CopiesScene.Build();
+                break;
             case "controls":
                 ControlsScene.Build();
                 break;

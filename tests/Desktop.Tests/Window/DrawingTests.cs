@@ -25,6 +25,23 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void Copies_of_a_mesh_drawn_together_look_as_they_do_drawn_one_by_one()
+    {
+        StartScene("copies", "--frames", "2").AssertExitsWith(0);
+
+        var frame = LastFrame;
+        int half = frame.Width / 2;
+        var pairs = (
+            from y in Enumerable.Range(0, frame.Height)
+            from x in Enumerable.Range(0, half)
+            select (Left: frame.PixelAt(x, y), Right: frame.PixelAt(x + half, y))).ToList();
+        Assert.True(pairs.Count(pair => Differ(pair.Left, CopiesScene.Background)) > pairs.Count / 10);
+
+        // Half a screen away the placements round differently, which may move an edge by a sample.
+        Assert.True(pairs.Count(pair => Differ(pair.Left, pair.Right)) < pairs.Count / 1000);
+    }
+
+    [Fact]
     public void No_character_is_lost_when_the_atlas_fills_up_in_the_middle_of_a_frame()
     {
         StartScene("showcase with a flood of glyphs", "--frames", "1").AssertExitsWith(0);
@@ -49,6 +66,9 @@ public sealed class DrawingTests : WindowTest
         Assert.Contains(Color.White, frame.In(Showcase.Label));
         Assert.Contains(frame.In(new Rect(0, 1200, Screen.Width, 130)), color => color.G > 0.9f);
     }
+
+    private static bool Differ(Color one, Color other) =>
+        Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))) > 0.02f;
 
     /// <summary>The sun shines from the upper left.</summary>
     private static void AssertShadedCube(Screenshot frame, Rect area)

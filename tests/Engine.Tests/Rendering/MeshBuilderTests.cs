@@ -42,6 +42,18 @@ public sealed class MeshBuilderTests
         Near.Equal(Vector3.Zero, openArea);
     }
 
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void The_bounds_of_a_mesh_hold_every_vertex_and_reach_the_farthest(string name)
+    {
+        var mesh = Solids[name].Make();
+        var (center, radius) = mesh.Bounds;
+
+        var distances = mesh.Vertices.ToArray().Select(vertex => Vector3.Distance(center, vertex.Position)).ToList();
+        Assert.All(distances, distance => Assert.True(distance <= radius * 1.0001f));
+        Near.Equal(radius, distances.Max());
+    }
+
     [Fact]
     public void The_quad_faces_the_eye_and_the_plane_faces_up()
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zelvoria.Desktop;
 
 /// <summary>The OpenGL names and calls that raylib's own layer leaves out.</summary>
-internal static partial class Gl
+internal static unsafe partial class Gl
 {
     public const string Library = "libGL.so.1";
 
@@ -26,6 +26,8 @@ internal static partial class Gl
     public const int Framebuffer = 0x8D40;
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
+    public const int ArrayBuffer = 0x8892;
+    public const int StreamDraw = 0x88E0;
 
     public static uint CreateTexture()
     {
@@ -54,6 +56,19 @@ internal static partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glFramebufferTexture")]
     public static partial void FramebufferTexture(int target, int attachment, uint texture, int level);
+
+    /// <summary>Starts the driver on what has been asked of it so far, without waiting for it.</summary>
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
+
+    [LibraryImport(Library, EntryPoint = "glBindBuffer")]
+    public static partial void BindBuffer(int target, uint buffer);
+
+    [LibraryImport(Library, EntryPoint = "glBufferData")]
+    public static partial void BufferData(int target, nint size, void* data, int usage);
+
+    [LibraryImport(Library, EntryPoint = "glBufferSubData")]
+    public static partial void BufferSubData(int target, nint offset, nint size, void* data);
 
     [LibraryImport(Library, EntryPoint = "glGenTextures")]
     private static partial void GenTextures(int count, out uint texture);

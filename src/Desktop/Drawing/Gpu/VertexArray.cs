@@ -29,10 +29,37 @@ internal sealed unsafe class VertexArray<TVertex> : IDisposable
         }
     }
 
+    /// <summary>
+    /// Also reads fields from another buffer, which advance once per copy in <see cref="DrawIndexed(int)"/> rather than
+    /// once per vertex.
+    /// </summary>
+    /// <param name="firstField">The number of the first of these fields, after the vertex's own.</param>
+    /// <param name="layout">The number of floats in each of these fields.</param>
+    public void AttachCopies(uint buffer, int firstField, ReadOnlySpan<int> layout, int stride)
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.EnableVertexBuffer(buffer);
+        for (int i = 0, offset = 0; i < layout.Length; offset += layout[i++] * sizeof(float))
+        {
+            uint field = (uint)(firstField + i);
+            Rlgl.SetVertexAttribute(field, layout[i], Gl.Float, false, stride, offset);
+            Rlgl.EnableVertexAttribute(field);
+            Rlgl.SetVertexAttributeDivisor(field, 1);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
     public void DrawIndexed()
     {
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+    }
+
+    /// <summary>Draws the triangles several times over, once for each copy.</summary>
+    public void DrawIndexed(int copies)
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArrayElementsInstanced(0, _indexCount, null, copies);
     }
 
     /// <summary>Draws new vertices, three per triangle and no more than the array was made with.</summary>
