@@ -54,9 +54,10 @@ internal sealed partial class Renderer : IRenderer, IDisposable
         _meshes.Draw(mesh, localToWorld, tint, isUnlit);
     }
 
+    /// <summary>After every mesh still waiting, so that the particles are tested against their depth.</summary>
     public void DrawParticles(ReadOnlySpan<ParticleVertex> corners, in Matrix4x4 worldToClip)
     {
-        _batch.Flush();
+        FlushAll();
         _particles.Draw(corners, worldToClip);
     }
 
