@@ -33,7 +33,7 @@ internal sealed unsafe class ParticleDrawer : IDisposable
         }
         """;
 
-    // Dot, star, streak, ring: the order of the engine's particle looks. Alpha-blended looks get crisp edges, a pixel
+    // Dot, star, streak, ring, arrow: the order of the engine's particle looks. Alpha-blended looks get crisp edges, a pixel
     // wide whatever their size; additive ones (alpha 0) are glows and fade out softly.
     private const string FragmentShader = """
         in vec2 spot;
@@ -63,8 +63,15 @@ internal sealed unsafe class ParticleDrawer : IDisposable
             }
             else if (kind == 2)
                 cover = (1.0 - smoothstep(0.2, 1.0, abs(spot.x))) * (1.0 - smoothstep(0.4, 1.0, abs(spot.y)));
-            else
+            else if (kind == 3)
                 cover = inside(0.07 - abs(r - 0.88), isGlow ? 0.1 : pixelWide * 1.5);
+            else
+            {
+                float x = abs(spot.x), y = spot.y;
+                float head = min((0.95 - y) * 0.95 - x, y + 0.05);
+                float shaft = min(0.3 - x, min(y + 0.95, 0.2 - y));
+                cover = inside(max(head, shaft), isGlow ? 0.15 : fwidth(y) * 1.5);
+            }
             if (cover < 0.004)
                 discard;
             pixel = shade * cover;

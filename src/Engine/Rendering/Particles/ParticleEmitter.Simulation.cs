@@ -73,7 +73,7 @@ public sealed partial class ParticleEmitter
             Velocity = direction * Speed.Draw(random) + drift,
             Life = MathF.Max(Life.Draw(random), 1e-3f),
             Size = Size.Draw(random),
-            Angle = random.Range(0, 360f),
+            Angle = Spin == default ? 0 : random.Range(0, 360f),
             Spin = Spin.Draw(random),
             Tint = tints.Length == 0 ? Color.White : tints[random.Range(0, tints.Length)],
         };

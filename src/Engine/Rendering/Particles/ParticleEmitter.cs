@@ -34,7 +34,7 @@ public sealed partial class ParticleEmitter : Behaviour
     /// <summary>Width across, before <see cref="SizeOverLife"/> and the object's scale.</summary>
     [field: SerializeField] public FloatRange Size { get; set; } = new(1);
 
-    /// <summary>Degrees per second; the starting angle is random.</summary>
+    /// <summary>Degrees per second. Particles that spin start at a random angle, the others upright.</summary>
     [field: SerializeField] public FloatRange Spin { get; set; }
 
     /// <summary>Added to every particle's start velocity, in the emitter's space: a drift, or lines streaming back.</summary>

@@ -14,4 +14,7 @@ public enum ParticleLook
 
     /// <summary>A thin circle, hollow in the middle.</summary>
     Ring,
+
+    /// <summary>An arrow pointing up the screen, or along the emitter's forward axis when flat.</summary>
+    Arrow,
 }

@@ -25,16 +25,15 @@ internal static class MarkLooks
         });
     }
 
-    /// <summary>Green marks rising round the boat as it goes, over in the two seconds they ride on it.</summary>
+    /// <summary>Green arrows rising round the boat as it goes, over in the two seconds they ride on it.</summary>
     public static void RisingArrows(GameObject fx)
     {
         Emitters.Add(fx, "Arrows", new Vector3(0, 1, 0), e =>
         {
             (e.Capacity, e.Duration, e.Rate, e.Bursts, e.IsWorldSpace) = (20, 1.2f, 10, [new(0, 6)], false);
             (e.Shape, e.Radius, e.Speed, e.StartVelocity) = (EmitShape.Ring, 5, new(0), new Vector3(0, 7, 0));
-            (e.Look, e.StreakTime, e.Life, e.Blend) = (ParticleLook.Streak, 0.2f, new(0.7f, 0.8f),
-                ParticleBlend.Additive);
-            (e.Size, e.ColorOverLife) = (new(1, 1.3f), Emitters.Pulse(ToyColors.Lime));
+            (e.Look, e.Life) = (ParticleLook.Arrow, new(0.7f, 0.8f));
+            (e.Size, e.ColorOverLife) = (new(1.6f, 2.2f), Emitters.Pulse(ToyColors.Lime));
         });
         Emitters.Add(fx, "Stars", new Vector3(0, 1, 0), e =>
         {
