@@ -64,6 +64,8 @@ public sealed partial class ParticleEmitter
             direction = Transform.TransformDirection(direction);
         }
 
+        // Drawn for every particle, so that how many draws a burst takes does not hang on its looks.
+        float angle = random.Range(0, 360f);
         var drift = IsWorldSpace ? Transform.TransformDirection(StartVelocity) : StartVelocity;
         var tints = StartColors;
 
@@ -73,7 +75,7 @@ public sealed partial class ParticleEmitter
             Velocity = direction * Speed.Draw(random) + drift,
             Life = MathF.Max(Life.Draw(random), 1e-3f),
             Size = Size.Draw(random),
-            Angle = Spin == default ? 0 : random.Range(0, 360f),
+            Angle = Spin == default ? 0 : angle,
             Spin = Spin.Draw(random),
             Tint = tints.Length == 0 ? Color.White : tints[random.Range(0, tints.Length)],
         };
