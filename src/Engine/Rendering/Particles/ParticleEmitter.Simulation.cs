@@ -56,7 +56,7 @@ public sealed partial class ParticleEmitter
 
     private void Spawn()
     {
-        var random = App.Random;
+        var random = App.Host.Frame.Particles.Random;
         var (position, direction) = StartOf(random);
         if (IsWorldSpace)
         {
@@ -64,7 +64,6 @@ public sealed partial class ParticleEmitter
             direction = Transform.TransformDirection(direction);
         }
 
-        // Drawn for every particle, so that how many draws a burst takes does not hang on its looks.
         float angle = random.Range(0, 360f);
         var drift = IsWorldSpace ? Transform.TransformDirection(StartVelocity) : StartVelocity;
         var tints = StartColors;

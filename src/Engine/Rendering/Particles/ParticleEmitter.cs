@@ -2,7 +2,8 @@ namespace Zelvoria.Engine;
 
 /// <summary>
 /// A fixed-size cloud of camera-facing particles, simulated on scaled game time. Each time its object is shown it
-/// starts over: the live particles go and the bursts fire again. Nothing is allocated once it has woken.
+/// starts over: the live particles go and the bursts fire again. Nothing is allocated once it has woken. Chances come
+/// from the particles' own random source, never from the game's.
 /// </summary>
 public sealed partial class ParticleEmitter : Behaviour
 {

@@ -6,6 +6,15 @@ namespace Zelvoria.Engine;
 /// </summary>
 internal sealed class ParticleQueue
 {
+    /// <summary>
+    /// The chances of every particle: a source of their own, seeded the same each run, so that showing an effect
+    /// never shifts the game's own draws from <see cref="App.Random"/> and a seeded match plays out alike with or
+    /// without its effects.
+    /// </summary>
+    public RandomSource Random { get; } = new(new System.Random(ParticleSeed));
+
+    private const int ParticleSeed = 0x5EED;
+
     private readonly List<ParticleEmitter> _emitters = [];
     private ParticleVertex[] _vertices = new ParticleVertex[1024];
 

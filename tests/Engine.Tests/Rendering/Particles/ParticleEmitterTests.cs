@@ -115,7 +115,7 @@ public class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void Particles_let_out_in_world_space_stay_behind_and_ranges_are_drawn_from_the_game_random_source()
+    public void Particles_let_out_in_world_space_stay_behind_and_their_ranges_leave_the_game_random_source_alone()
     {
         var emitter = Make(e => (e.Capacity, e.Rate, e.Life, e.Speed, e.Size, e.Spin) =
             (50, 20, new(1), new(0), new(1, 2), new(-90, 90)));
@@ -134,6 +134,7 @@ public class ParticleEmitterTests : EngineTest
 
         Assert.Contains(10f, xs);
         Assert.Contains(-10f, xs);
+        Assert.Equal(new RandomSource(new Random(1)).Value, App.Random.Value);
     }
 
     [Fact]
