@@ -12,6 +12,7 @@ internal sealed partial class Renderer : IRenderer, IDisposable
     private readonly FrameTarget _frame = new();
     private readonly FlatBatch _batch = new();
     private readonly MeshDrawer _meshes = new();
+    private readonly ParticleDrawer _particles = new();
     private readonly TextDrawer _texts;
     private readonly GpuCache<(Sprite Sprite, int Level), GpuTexture> _sprites;
     private Surface _surface;
@@ -53,6 +54,13 @@ internal sealed partial class Renderer : IRenderer, IDisposable
         _meshes.Draw(mesh, localToWorld, tint, isUnlit);
     }
 
+    /// <summary>After every mesh still waiting, so that the particles are tested against their depth.</summary>
+    public void DrawParticles(ReadOnlySpan<ParticleVertex> corners, in Matrix4x4 worldToClip)
+    {
+        FlushAll();
+        _particles.Draw(corners, worldToClip);
+    }
+
     public void DrawFlat(FlatMesh mesh, Sprite? sprite, in Matrix3x2 toTarget, Color tint)
     {
         if (mesh.Vertices.IsEmpty)
@@ -73,6 +81,7 @@ internal sealed partial class Renderer : IRenderer, IDisposable
         _sprites.Dispose();
         _texts.Dispose();
         _meshes.Dispose();
+        _particles.Dispose();
         _batch.Dispose();
         _frame.Dispose();
     }

@@ -9,6 +9,9 @@ public sealed class RecordingRenderer : IRenderer
     /// <summary>Every flat vertex, in target units and tinted.</summary>
     public List<FlatVertex> FlatVertices { get; } = [];
 
+    /// <summary>The corners of the particles drawn, four per particle.</summary>
+    public List<ParticleVertex> ParticleVertices { get; } = [];
+
     public void Clear(Color color) => Calls.Add("clear");
 
     public void ClearDepth() => Calls.Add("depth");
@@ -25,6 +28,12 @@ public sealed class RecordingRenderer : IRenderer
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit) =>
         Calls.Add($"mesh:{mesh.Name}");
+
+    public void DrawParticles(ReadOnlySpan<ParticleVertex> corners, in Matrix4x4 worldToClip)
+    {
+        Calls.Add($"particles:{corners.Length / 4}");
+        ParticleVertices.AddRange(corners);
+    }
 
     public void DrawFlat(FlatMesh mesh, Sprite? sprite, in Matrix3x2 toTarget, Color tint)
     {

@@ -19,6 +19,8 @@ public sealed class FrameComposer
 
     internal List<Light> Lights { get; } = [];
 
+    internal ParticleQueue Particles { get; } = new();
+
     public void Draw(IRenderer renderer)
     {
         StableSort.Sort(Cameras, static (left, right) => left.Depth.CompareTo(right.Depth));
@@ -43,6 +45,7 @@ public sealed class FrameComposer
         for (int i = 0; i < _world.Roots.Count; i++)
             _meshes.AddTree(_world.Roots[i].Transform, camera.CullingMask);
         _meshes.Flush(renderer, view);
+        Particles.Flush(renderer, camera, view);
     }
 
     private void DrawCanvases(IRenderer renderer, Camera? camera, in SceneView view)

@@ -21,6 +21,12 @@ public interface IRenderer
     /// <summary>Draws front faces with a depth test; a translucent mesh is blended and writes no depth.</summary>
     void DrawMesh(Mesh mesh, in Matrix4x4 localToWorld, Color tint, bool isUnlit);
 
+    /// <summary>
+    /// Draws camera-facing particles, four corners each, in one go: tested against the depth of the meshes drawn
+    /// before them, writing none of their own, and blended premultiplied.
+    /// </summary>
+    void DrawParticles(ReadOnlySpan<ParticleVertex> corners, in Matrix4x4 worldToClip);
+
     /// <summary>Draws both sides of flat triangles, without depth, textured when there is a sprite.</summary>
     void DrawFlat(FlatMesh mesh, Sprite? sprite, in Matrix3x2 toTarget, Color tint);
 

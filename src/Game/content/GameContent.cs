@@ -19,5 +19,6 @@ public static class GameContent
         BoatContent.Register(resources);
         HazardContent.Register(resources);
         RewardsContent.Register(resources);
+        EffectsContent.Register(resources);
     }
 }

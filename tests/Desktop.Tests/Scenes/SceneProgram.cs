@@ -33,6 +33,10 @@ internal static class SceneProgram
             case "space match":
                 MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.SpaceRow, playCount: 40, steersToCentre: true);
                 break;
+            case "effects match":
+                MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.BeachRow, playCount: 8);
+                EffectsShow.Build();
+                break;
             case "rewards match":
                 MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
                 break;

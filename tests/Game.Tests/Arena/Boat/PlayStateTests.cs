@@ -39,6 +39,9 @@ public class PlayStateTests : ArenaTest
     [InlineData(new[] { StageItemType.SuperWave }, 1f, false, true)]
     [InlineData(new[] { StageItemType.SuperHit }, 1.5f, true, true)]
     [InlineData(new[] { StageItemType.Speed, StageItemType.SuperHit }, 1.5f, true, true)]
+    [InlineData(new[] { StageItemType.Speed, StageItemType.Shield }, 1.5f, true, false)]
+    [InlineData(new[] { StageItemType.Speed, StageItemType.SuperWave }, 1.5f, false, true)]
+    [InlineData(new[] { StageItemType.Shield, StageItemType.SuperWave }, 1f, true, true)]
     [InlineData(new[] { StageItemType.ThrowBomb, StageItemType.AroundHammer }, 1f, false, false)]
     public void The_flags_follow_the_buffs_that_are_on(
         StageItemType[] buffs, float speedScale, bool isProtect, bool isHitKill)
@@ -93,4 +96,66 @@ public class PlayStateTests : ArenaTest
         Run(PlayState.CommonBuffTime + Step);
         Assert.False(boat.playState.isProtect);
     }
+
+    [Fact]
+    public void A_bought_buff_shows_from_Init_growing_in_a_quarter_second_and_shrinks_back_into_its_pool_at_its_end()
+    {
+        var boat = MakePlayer(new Vector3(20, 0, 0), 4, StageItemType.Shield);
+        var shield = UseEffectPool(boat, FX.ItemState_Shield, out var pool);
+        Raise(Stage.Event.Init);
+        var aura = shield._showingItem!;
+        Assert.Same(boat.meshRoot, aura.Transform.Parent);
+        Assert.Equal(0, aura.Transform.LocalScale.X);
+
+        Run(0.26f);
+        Assert.Equal((1f, false), (aura.Transform.LocalScale.X, shield.isOn));
+        Raise(Stage.Event.Start);
+        Run(PlayState.CommonBuffTime + Step);
+        Assert.Null(shield._showingItem);
+        Assert.True(aura.ActiveSelf);
+        Assert.InRange(aura.Transform.LocalScale.X, 0.01f, 0.99f);
+
+        Run(0.25f);
+        Assert.False(aura.ActiveSelf);
+        Assert.Same(aura, pool.Get());
+    }
+
+    [Fact]
+    public void A_buff_taken_again_while_its_visual_shrinks_grows_that_visual_back_and_a_death_takes_it_at_once()
+    {
+        var boat = MakePlayer(new Vector3(20, 0, 0));
+        var speed = UseEffectPool(boat, FX.ItemState_Speed, out var pool);
+        Raise(Stage.Event.Init);
+        boat.playState.Set(StageItemType.Speed);
+        Run(PlayState.CommonBuffTime + 0.1f);
+        var aura = boat.meshRoot.GetComponentInChildren<Fx>()!.GameObject;
+
+        boat.playState.Set(StageItemType.Speed);
+        Run(0.3f);
+        Assert.Same(aura, speed._showingItem);
+        Assert.Equal(1, aura.Transform.LocalScale.X);
+
+        Run(PlayState.CommonBuffTime);
+        boat.playState.Dispose();
+        Assert.False(aura.ActiveSelf);
+        Assert.Same(aura, pool.Get());
+    }
+
+    /// <summary>Gives the boat's buff of that kind a pool of the real effect, as the stage's pools would.</summary>
+    private FxTimingState UseEffectPool(Boat boat, FX type, out SceneObjectPool pool)
+    {
+        var template = Host.Resources.Load<GameObject>(EffectsContent.Folder + EnumNames.Of(type));
+        pool = new SceneObjectPool(0, template, new GameObject("FxRoot").Transform, EnumNames.Of(type));
+        var state = (FxTimingState)boat.playState.stateDict[BuffOf(type)];
+        state._pool = pool;
+        return state;
+    }
+
+    private static StageItemType BuffOf(FX type) => type switch
+    {
+        FX.ItemState_Speed => StageItemType.Speed,
+        FX.ItemState_SuperHit => StageItemType.SuperHit,
+        FX.ItemState_SuperWave => StageItemType.SuperWave,
+        _ => StageItemType.Shield,
+    };
 }
