@@ -29,8 +29,11 @@ public sealed class MatchTests : WindowTest
         match.WaitForLine("match started");
         float startZ = PlayerZ(match.WaitForLine("player at"));
 
-        UseWindow("mousemove --window %1 225 560 sleep 0.2 mousedown 1 sleep 0.2 mousemove --window %1 225 470");
-        match.WaitForLine(line => line.Contains("player at") && PlayerZ(line) > startZ + 15);
+        // Up the screen is away from the camera, along +z; a boat that starts far along it is steered back instead.
+        int sign = startZ > 0 ? -1 : 1;
+        int towards = 560 - sign * 90;
+        UseWindow($"mousemove --window %1 225 560 sleep 0.2 mousedown 1 sleep 0.2 mousemove --window %1 225 {towards}");
+        match.WaitForLine(line => line.Contains("player at") && sign * (PlayerZ(line) - startZ) > 15);
         UseWindow("mouseup 1");
 
         match.WaitForLine("match ended");

@@ -21,6 +21,9 @@ public partial class Game : FrameworkFacade<Game>
 
     public InputMgr input { get; private set; } = null!;
 
+    /// <summary>Effects shown outside a match; nothing fills it yet.</summary>
+    public FxMgr fx { get; } = new();
+
     /// <summary>The end of loading; the loading page calls it once.</summary>
     public void ResLoadCpl()
     {
