@@ -35,7 +35,8 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
         {
             Advance();
             Draw();
-            if (frame == options.Frames || window.IsCloseRequested || (_errorScreen is not null && _input.WasPressed))
+            bool isStopped = window.IsCloseRequested || _host?.IsStopRequested == true;
+            if (frame == options.Frames || isStopped || (_errorScreen is not null && _input.WasPressed))
                 return TrySaveScreenshot() && _errorScreen is null ? ExitCode.Success : ExitCode.Failure;
             window.Present(options.FrameRate ?? GameFrameRate());
         }

@@ -119,6 +119,12 @@ public class EngineHost : IDisposable
         FatalError ??= new FatalError(summary, cause.Message);
     }
 
+    /// <summary>Whether the game asked its frame loop to end, as closing the window does.</summary>
+    public bool IsStopRequested { get; private set; }
+
+    /// <summary>Asks the frame loop to end after the frame in hand; the platform then quits as on a closed window.</summary>
+    public void RequestStop() => IsStopRequested = true;
+
     /// <summary>Raises the quit notification and then destroys every object; later calls do nothing.</summary>
     public void Quit()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
@@ -37,6 +39,11 @@ internal sealed class MatchScene : Behaviour
     /// <summary>Drives the player's boat to the middle of the pool, where the beach stage's fountain stands.</summary>
     private bool _steersToCentre;
 
+    /// <summary>The moment at which the scene ends the run, so that the last frame (the screenshot) shows it.</summary>
+    private Snapshot _snapshot;
+
+    private EngineHost _host = null!;
+
     /// <summary>The valid plays to enter with, which decide the chapter and what is unlocked; -1 keeps the saved one.</summary>
     private int _playCount = -1;
 
@@ -49,7 +56,8 @@ internal sealed class MatchScene : Behaviour
         bool showsRewards = false,
         int stageRow = 0,
         int playCount = -1,
-        bool steersToCentre = false)
+        bool steersToCentre = false,
+        Snapshot snapshot = Snapshot.None)
     {
         GameSetup.Install(host);
         var driver = new GameObject("MatchDriver");
@@ -59,6 +67,7 @@ internal sealed class MatchScene : Behaviour
             (scene._timesUpAfter, scene._endKind, scene._showsRewards) =
                 (timesUpAfter ?? StageLaunch.TimesUpAfter, endKind, showsRewards);
             (scene._stageRow, scene._playCount, scene._steersToCentre) = (stageRow, playCount, steersToCentre);
+            (scene._snapshot, scene._host) = (snapshot, host);
         });
     }
 
@@ -86,7 +95,10 @@ internal sealed class MatchScene : Behaviour
         else if (!_hasStarted)
             StartWhenBuilt();
         else if (!_hasEnded)
+        {
             ReportTheEnd();
+            TakeSnapshot();
+        }
         else if (!_isBack && App.Scenes.Current == SceneNames.Index)
         {
             _isBack = true;
@@ -109,14 +121,14 @@ internal sealed class MatchScene : Behaviour
         StageLaunch.Start(_stageRow, Math.Max(_playCount, 0) / 6);
     }
 
-    // Once a second, so that a test can see where its drag took the boat.
+    // Four times a second, so that a test can see where its drag took the boat and when it flew.
     private void ReportThePlayer()
     {
         if (Stage.Instance is not { } stage || stage.player == null || App.Time.UnscaledNow < _nextReport)
             return;
-        _nextReport = App.Time.UnscaledNow + 1;
+        _nextReport = App.Time.UnscaledNow + 0.25;
         var at = stage.player.Transform.Position;
-        App.Log.Info($"player at {at.X:F1} {at.Z:F1} crew {stage.player.humanCount} level {stage.player.lv}");
+        App.Log.Info($"player at {at.X:F1} {at.Z:F1} crew {stage.player.humanCount} level {stage.player.lv} hull {stage.player.body.Position.Y:F1} {stage.player.fsmState} frame {App.Time.FrameCount}");
     }
 
     private void StartWhenBuilt()
@@ -151,6 +163,31 @@ internal sealed class MatchScene : Behaviour
             to = Vector3.Normalize(to);
             player.Move_Fixed(to.X, to.Z);
         }
+    }
+
+    // Names where the moment's marks fall on the screen and ends the run there.
+    private void TakeSnapshot()
+    {
+        if (_snapshot == Snapshot.None || _host.IsStopRequested || Stage.Instance is not { player: { } player } stage)
+            return;
+        if (_snapshot == Snapshot.HighJump && player.fsmState == BoatNS.FSM.State.SkyMoving && player.body.Position.Y >= 45)
+        {
+            var fountain = App.World.FindAll<Fountain>().MinBy(f => Vector3.Distance(f.Transform.Position, player.Transform.Position))!;
+            App.Log.Info($"high jump: ring at {OnScreen(player.Transform.Position)}, spout at {OnScreen(fountain.Transform.Position + 12 * Vector3.UnitY)}");
+            _host.RequestStop();
+        }
+        else if (_snapshot == Snapshot.Rewards && stage.coinC.coins.Count(coin => !coin.isJumping) >= 3)
+        {
+            var coin = stage.coinC.coins.First(coin => !coin.isJumping);
+            App.Log.Info($"rewards: coin at {OnScreen(coin.Transform.Position)}, aura at {OnScreen(player.body.Position)}");
+            _host.RequestStop();
+        }
+    }
+
+    private static string OnScreen(Vector3 world)
+    {
+        var at = Camera.Main!.WorldToScreenPoint(world);
+        return string.Create(CultureInfo.InvariantCulture, $"{at.X:F0} {at.Y:F0}");
     }
 
     private void EndTheMatch()

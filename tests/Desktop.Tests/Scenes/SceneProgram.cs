@@ -30,6 +30,13 @@ internal static class SceneProgram
             case "beach match":
                 MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.BeachRow, playCount: 8, steersToCentre: true);
                 break;
+            case "beach jump":
+                MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.BeachRow, playCount: 8, steersToCentre: true,
+                    snapshot: Snapshot.HighJump);
+                break;
+            case "rewards landed":
+                MatchScene.Build(host, timesUpAfter: 30, showsRewards: true, snapshot: Snapshot.Rewards);
+                break;
             case "space match":
                 MatchScene.Build(host, timesUpAfter: 60, stageRow: MatchScene.SpaceRow, playCount: 40, steersToCentre: true);
                 break;

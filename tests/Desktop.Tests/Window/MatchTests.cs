@@ -43,6 +43,62 @@ public sealed class MatchTests : WindowTest
         AssertOnlyMissingViews(match);
     }
 
+    [Fact]
+    public void A_fountain_throws_the_player_high_above_a_landing_ring_beside_its_spout()
+    {
+        var match = StartScene("beach jump", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+
+        match.AssertExitsWith(0);
+        AssertOnlyMissingViews(match);
+        var (ring, spout) = Marks(match, "high jump:");
+        var frame = LastFrame;
+        AssertShare(frame, spout, 15, IsFoam, 0.3f, "the spout");
+        AssertShare(frame, ring, 40, IsRed, 0.04f, "the landing ring");
+    }
+
+    [Fact]
+    public void Burst_coins_land_round_the_player_while_its_buff_glows()
+    {
+        var match = StartScene("rewards landed", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+
+        match.AssertExitsWith(0);
+        AssertOnlyMissingViews(match);
+        var (coin, aura) = Marks(match, "rewards:");
+        var frame = LastFrame;
+        AssertShare(frame, coin, 15, IsGold, 0.15f, "a coin");
+        AssertShare(frame, aura, 60, IsGlow, 0.06f, "the aura");
+    }
+
+    // The pool's water is at most 0.45 red; the spout's foam, the glow and the marks are told apart from it.
+    private static bool IsFoam(Color c) => c.R > 0.52f && c.G > 0.7f && c.B > 0.8f;
+
+    private static bool IsRed(Color c) => c.R - Math.Max(c.G, c.B) > 0.3f;
+
+    private static bool IsGold(Color c) => c.R > 0.66f && c.G is > 0.4f and < 0.85f && c.B < 0.35f;
+
+    private static bool IsGlow(Color c) => Math.Min(c.R, Math.Min(c.G, c.B)) > 0.84f;
+
+    private static void AssertShare(Screenshot frame, Vector2 centre, float radius, Func<Color, bool> isMark, float least,
+        string what)
+    {
+        var area = new Rect(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);
+        var colors = frame.In(area).ToList();
+        float share = colors.Count(isMark) / (float)colors.Count;
+        Assert.True(share >= least, $"Only {share:P0} of the points round {centre} show {what}.");
+    }
+
+    // "<what> <name> at X Y, <name> at X Y"
+    private static (Vector2, Vector2) Marks(ChildProcess game, string what)
+    {
+        string line = game.Lines.Single(line => line.Contains(what));
+        string[] words = line[(line.IndexOf(what, StringComparison.Ordinal) + what.Length)..].Replace(",", "")
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (Point(words, 2), Point(words, 6));
+
+        static Vector2 Point(string[] words, int at) => new(
+            float.Parse(words[at], CultureInfo.InvariantCulture), float.Parse(words[at + 1], CultureInfo.InvariantCulture));
+    }
+
     // "player at X Z crew N level L"
     private static float PlayerZ(string line)
     {

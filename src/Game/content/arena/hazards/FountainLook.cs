@@ -56,7 +56,8 @@ internal static class FountainLook
     {
         var mesh = new MeshBuilder { Sides = 14 };
         float top = ObstacleLooks.ColumnHeight;
-        var water = Coat.Bands(ToyColors.Ice.WithAlpha(0.75f), ToyColors.Aqua.WithAlpha(0.75f));
+        // Foam-white bands, so the jet reads against the pool water it rises from.
+        var water = Coat.Bands(ToyColors.Snow.WithAlpha(0.85f), ToyColors.Ice.WithAlpha(0.85f));
         mesh.Lathe([new(4, 0.1f), new(2.6f, 3), new(2.2f, top - 3), new(3.4f, top - 1), new(0, top + 0.5f)], water);
         return mesh.Build("FountainColumn");
     }
