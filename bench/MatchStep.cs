@@ -20,14 +20,7 @@ public class MatchStep
         _host = new HeadlessHost();
         GameSetup.Install(_host);
         _host.Run(3);
-
-        // Swimmers count every crew member: those afloat, the crews and the captains.
-        int crew = Config.Stage.ownHuman;
-        Config.Stage.freeHuman = Swimmers - Boats * (crew + 1);
-        Config.Stage.skyDrop.duration = 0;
-        var ctx = StageLaunch.Context(0, 0);
-        Game.Instance.GotoStage(ctx);
-        ResizeField(ctx, crew);
+        Field.Prepare(Boats, Swimmers);
         _host.Run(1);
 
         var stage = Stage.Instance;
@@ -42,24 +35,4 @@ public class MatchStep
 
     [GlobalCleanup]
     public void Close() => _host.Dispose();
-
-    // The preparation has run by now and the boats are built on the next frame, so the field can still change.
-    private void ResizeField(StageContext ctx, int crew)
-    {
-        var model = ctx.enemys[0];
-        ctx.enemys.Clear();
-        for (int i = 0; i < Boats - 1; i++)
-        {
-            ctx.enemys.Add(new PlayerData
-            {
-                name = model.name + i,
-                boatSkinId = model.boatSkinId,
-                humanSkinId = model.humanSkinId,
-                color = model.color,
-                avatarSp = model.avatarSp,
-                startHuman = crew,
-            });
-        }
-        ctx.player.startHuman = crew;
-    }
 }

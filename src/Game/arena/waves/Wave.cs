@@ -35,6 +35,9 @@ public partial class Wave : Behaviour, IRecycable
     private int _step;
     private bool _registered;
 
+    /// <summary>The one scaling every step of every series replays, so that a wave raises no new tween.</summary>
+    private Tween? _stepTween;
+
     /// <summary>Raises the wave of <paramref name="attaker"/> on the water beneath it.</summary>
     public void Attake(Boat attaker, bool isSuper)
     {
@@ -70,9 +73,11 @@ public partial class Wave : Behaviour, IRecycable
         if (_step != i || _ads != ads)
             return;
         var stage = Config.Stage;
-        t = Transform.TweenScale(data.v3 * stage.waveSize, data.delay * stage.waveDelay)
-            .SetEase(Ease.Linear)
-            .OnComplete(_onStepEnd);
+        var to = data.v3 * stage.waveSize;
+        float duration = data.delay * stage.waveDelay;
+        t = _stepTween = _stepTween is null
+            ? Transform.TweenScale(to, duration).SetEase(Ease.Linear).OnComplete(_onStepEnd)
+            : _stepTween.Replay(to, duration);
     }
 
     public void OnAnimeEvent(string eventName)

@@ -1,0 +1,33 @@
+namespace Zelvoria.Benchmarks;
+
+/// <summary>
+/// One 0.02 s frame of a match holding everything at once (see <see cref="BusyMatch"/>), headless: at most 80 µs, with
+/// no allocation once running.
+/// </summary>
+public class BusyMatchStep
+{
+    private HeadlessHost _host = null!;
+    private BusyMatch _match = null!;
+
+    [GlobalSetup]
+    public void Play()
+    {
+        _host = new HeadlessHost();
+        GameSetup.Install(_host);
+        _host.Run(3);
+        _match = BusyMatch.Enter(seconds => _host.Run(seconds));
+        // Let every pool grow to what the field needs, so that what is measured is the steady state.
+        for (int i = 0; i < 500; i++)
+            Tick();
+    }
+
+    [Benchmark]
+    public void Tick()
+    {
+        _match.Refill();
+        _host.Step();
+    }
+
+    [GlobalCleanup]
+    public void Close() => _host.Dispose();
+}

@@ -1,0 +1,37 @@
+namespace Zelvoria.Benchmarks;
+
+/// <summary>Takes the game from the lobby into the first stage with a field of a chosen size.</summary>
+internal static class Field
+{
+    /// <summary>Starts the stage; the boats are built on the next frame, with the field resized before that.</summary>
+    /// <param name="swimmers">Every crew member counted: those afloat, the crews and the captains.</param>
+    public static void Prepare(int boats, int swimmers)
+    {
+        int crew = Config.Stage.ownHuman;
+        Config.Stage.freeHuman = swimmers - boats * (crew + 1);
+        Config.Stage.skyDrop.duration = 0;
+        var ctx = StageLaunch.Context(0, 0);
+        Game.Instance.GotoStage(ctx);
+        Resize(ctx, boats, crew);
+    }
+
+    // The preparation has run by now and the boats are built on the next frame, so the field can still change.
+    private static void Resize(StageContext ctx, int boats, int crew)
+    {
+        var model = ctx.enemys[0];
+        ctx.enemys.Clear();
+        for (int i = 0; i < boats - 1; i++)
+        {
+            ctx.enemys.Add(new PlayerData
+            {
+                name = model.name + i,
+                boatSkinId = model.boatSkinId,
+                humanSkinId = model.humanSkinId,
+                color = model.color,
+                avatarSp = model.avatarSp,
+                startHuman = crew,
+            });
+        }
+        ctx.player.startHuman = crew;
+    }
+}
