@@ -40,6 +40,9 @@ internal static class SceneProgram
             case "rewards match":
                 MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
                 break;
+            case "hud match":
+                MatchScene.Build(host, timesUpAfter: 200, waitsForTouch: true, showsHud: true);
+                break;
             case "won match":
                 MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);
                 break;

@@ -79,6 +79,9 @@ public class LocateAllItem : Behaviour, IRecycable
         return d.X > 0 ? -a : a;
     }
 
+    [StaticReset]
+    private static void ResetStatics() => (bounds, root3d, carema3dUi) = (default, null, null);
+
     private void ShowTag(Boat boat)
     {
         SetFace(isTag: true);

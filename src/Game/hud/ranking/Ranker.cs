@@ -56,11 +56,13 @@ public partial class Ranker
         boatDict.Clear();
     }
 
-    public void Reflash()
+    public void Reflash() => Reflash(rankList.Count > 0 ? rankList[0] : null);
+
+    /// <param name="leader">The first place before the change that calls for the refresh.</param>
+    private void Reflash(RankProxy? leader)
     {
         if (rankList.Count == 0)
             return;
-        var leader = rankList[0];
         Stage.StableSort(rankList, MoreCrewFirst);
         for (int i = 0; i < rankList.Count; i++)
             rankList[i].OnRank(i);
@@ -90,10 +92,14 @@ public partial class Ranker
 
     public void OnBoatDead(Boat boat)
     {
-        if (!boatDict.TryGetValue(boat, out var proxy) || !rankList.Remove(proxy))
+        if (!boatDict.TryGetValue(boat, out var proxy) || !rankList.Contains(proxy))
             return;
+
+        // Taken before the boat leaves, so that a sunk leader hands first place on with the event.
+        var leader = rankList[0];
+        rankList.Remove(proxy);
         proxy.OnDead();
-        Reflash();
+        Reflash(leader);
     }
 
     public void OnBoatRevive(Boat boat)
