@@ -167,6 +167,9 @@ internal sealed class MatchScene : Behaviour
             return;
         _hasStarted = true;
         _startedAt = App.Time.UnscaledNow;
+
+        // Kept afloat, so that the HUD stays on show until the countdown ends the match.
+        Stage.Instance.player.playState.Set(StageItemType.Shield, Config.Stage.stageTime + 2);
         App.Log.Info("match started");
     }
 
