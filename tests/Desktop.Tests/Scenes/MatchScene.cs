@@ -60,9 +60,10 @@ internal sealed class MatchScene : Behaviour
         int playCount = -1,
         bool steersToCentre = false,
         bool waitsForTouch = false,
-        bool showsHud = false)
+        bool showsHud = false,
+        string language = GameSetup.DefaultLanguage)
     {
-        GameSetup.Install(host);
+        GameSetup.Install(host, language);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
         driver.AddComponent<MatchScene>(scene =>
