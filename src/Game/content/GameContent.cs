@@ -14,6 +14,7 @@ public static class GameContent
         UiSprites.Register(resources);
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
+        PlayPageTemplate.Register(resources);
         AdTemplates.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);

@@ -36,6 +36,15 @@ internal sealed class MatchScene : Behaviour
 
     private int _stageRow;
 
+    /// <summary>The player's first press starts the match through the HUD's start guide, as in the game.</summary>
+    private bool _waitsForTouch;
+
+    /// <summary>After the start the player sinks two rivals, picks up a speed orb and three swimmers, a second apart.</summary>
+    private bool _showsHud;
+
+    private double _startedAt = -1;
+    private int _hudStep;
+
     /// <summary>Drives the player's boat to the middle of the pool, where the beach stage's fountain stands.</summary>
     private bool _steersToCentre;
 
@@ -57,9 +66,12 @@ internal sealed class MatchScene : Behaviour
         int stageRow = 0,
         int playCount = -1,
         bool steersToCentre = false,
-        Snapshot snapshot = Snapshot.None)
+        Snapshot snapshot = Snapshot.None,
+        bool waitsForTouch = false,
+        bool showsHud = false,
+        string language = GameSetup.DefaultLanguage)
     {
-        GameSetup.Install(host);
+        GameSetup.Install(host, language);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
         driver.AddComponent<MatchScene>(scene =>
@@ -68,6 +80,7 @@ internal sealed class MatchScene : Behaviour
                 (timesUpAfter ?? StageLaunch.TimesUpAfter, endKind, showsRewards);
             (scene._stageRow, scene._playCount, scene._steersToCentre) = (stageRow, playCount, steersToCentre);
             (scene._snapshot, scene._host) = (snapshot, host);
+            (scene._waitsForTouch, scene._showsHud) = (waitsForTouch, showsHud);
         });
     }
 
@@ -96,6 +109,7 @@ internal sealed class MatchScene : Behaviour
             StartWhenBuilt();
         else if (!_hasEnded)
         {
+            ShowHudEvents();
             ReportTheEnd();
             TakeSnapshot();
         }
@@ -140,6 +154,11 @@ internal sealed class MatchScene : Behaviour
             _builtAt = App.Time.UnscaledNow;
             App.Log.Info("match built");
         }
+        if (_waitsForTouch)
+        {
+            WaitForTheTouch();
+            return;
+        }
         if (App.Time.UnscaledNow - _builtAt < StartDelay)
             return;
         _hasStarted = true;
@@ -150,6 +169,53 @@ internal sealed class MatchScene : Behaviour
             Stage.Instance.player.playState.Set(StageItemType.Shield, _timesUpAfter + 1);
         Timer.SetTimeOut(EndTheMatch, _timesUpAfter);
         App.Log.Info("match started");
+    }
+
+    // The play page's guide starts the match; the countdown ends it.
+    private void WaitForTheTouch()
+    {
+        if (Stage.Instance.startTime <= 0)
+            return;
+        _hasStarted = true;
+        _startedAt = App.Time.UnscaledNow;
+
+        // Kept afloat, so that the HUD stays on show until the countdown ends the match.
+        Stage.Instance.player.playState.Set(StageItemType.Shield, Config.Stage.stageTime + 2);
+        App.Log.Info("match started");
+    }
+
+    private void ShowHudEvents()
+    {
+        if (!_showsHud || Stage.Instance == null || Stage.Instance.endCtx != null)
+            return;
+        var stage = Stage.Instance;
+        double since = App.Time.UnscaledNow - _startedAt;
+        if (_hudStep < HudSteps && since >= 3 + _hudStep)
+            ShowHudStep(stage, _hudStep++);
+    }
+
+    private const int HudSteps = 3;
+
+    private static void ShowHudStep(Stage stage, int step)
+    {
+        switch (step)
+        {
+            case 0 or 1:
+                var rival = stage.enemys.Find(enemy => !enemy.playState.isDead);
+                if (rival == null)
+                    return;
+                stage.OnKill(stage.player, rival);
+                rival.Dead(null);
+                App.Log.Info($"player sank {rival.data.name}");
+                break;
+            case 2:
+                if (stage.playPage is PlayPage page)
+                    page.ShowItemInfoToase(StageItemType.Speed);
+                foreach (var human in stage.humans.FindAll(human => human.owner == null && human.GameObject.ActiveSelf).Take(3))
+                    stage.player.AddHuman(human);
+                App.Log.Info("player picked up");
+                break;
+        }
     }
 
     protected override void FixedUpdate()

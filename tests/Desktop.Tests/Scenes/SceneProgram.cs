@@ -3,9 +3,9 @@ namespace Zelvoria.Desktop.Tests;
 /// <summary>The desktop program with a test scene: the first argument names it, the usual options follow.</summary>
 internal static class SceneProgram
 {
-    private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, _) => Install(args[0], host));
+    private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, options) => Install(args[0], host, options.Language));
 
-    private static void Install(string scene, EngineHost host)
+    private static void Install(string scene, EngineHost host, string language)
     {
         switch (scene)
         {
@@ -46,6 +46,9 @@ internal static class SceneProgram
                 break;
             case "rewards match":
                 MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
+                break;
+            case "hud match":
+                MatchScene.Build(host, timesUpAfter: 200, waitsForTouch: true, showsHud: true, language: language);
                 break;
             case "won match":
                 MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);

@@ -13,6 +13,19 @@ public static class MatchViews
     public static void ShowPlayPage() =>
         Game.Instance.ui.NavigateTo(Exists(UIName.PlayPage) ? UIName.PlayPage : UIName.EmptyPage);
 
+    /// <summary>The timed-item list over the HUD, once it exists; until then nothing, so that nothing is missed.</summary>
+    public static void ShowBuffTips()
+    {
+        if (Exists(UIName.BuffTipsPanel))
+            Game.Instance.ui.ShowPanel(UIName.BuffTipsPanel);
+    }
+
+    public static void HideBuffTips()
+    {
+        if (Exists(UIName.BuffTipsPanel))
+            Game.Instance.ui.HidePanel(UIName.BuffTipsPanel);
+    }
+
     /// <summary>The result page; until it exists, every match goes back to the lobby from here.</summary>
     public static void OpenEndPage(StageEndContext eCtx)
     {

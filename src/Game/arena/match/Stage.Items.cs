@@ -21,7 +21,8 @@ public partial class Stage
             pool.Recycle(item);
         else
             item.GameObject.SetActive(false);
-        // The player's toast comes with the HUD page; there is none to show it on yet.
+        if (boat == player && playPage is PlayPage page && page)
+            page.ShowItemInfoToase(item.type);
     }
 
     /// <summary>A coin's trigger met the player's boat.</summary>

@@ -1,0 +1,64 @@
+using Zelvoria.Engine.UI;
+
+namespace Zelvoria;
+
+/// <summary>
+/// The tag that hangs over a boat: its name over its crew level. Every tag is lifted and scaled alike, from the
+/// player's boat and the camera's height, so that tags keep one size on screen whatever the zoom.
+/// </summary>
+public class LocateInItem : Behaviour
+{
+    public const float upOffset = 6.5f;
+    public const float sizeOffset = 20;
+
+    public static float SizeOffset;
+    public static float UpOffset;
+    public static Vector3 SizeOffsetV3;
+    public static Vector3 UpOffsetV3;
+
+    public Text lvTxt = null!;
+    public Text nameTxt = null!;
+    public int curLv;
+
+    /// <summary>
+    /// Recomputes the shared lift and scale. A boat scaled to nothing or a camera at the water's height would make the
+    /// scale infinite, so then the last values stay.
+    /// </summary>
+    public static void CalGlobalOfs(Boat boat)
+    {
+        var stage = Stage.Instance;
+        if (!stage || !stage.cameraF)
+            return;
+        float s = boat.Transform.LocalScale.X;
+        float h = stage.cameraF.Transform.Position.Y;
+        if (s == 0 || h == 0)
+            return;
+        UpOffset = s * upOffset;
+        SizeOffset = sizeOffset / (s * h);
+        UpOffsetV3 = new Vector3(0, UpOffset, 0);
+        SizeOffsetV3 = new Vector3(SizeOffset);
+    }
+
+    public virtual void Set(Boat boat)
+    {
+        nameTxt.Value = boat.data.name;
+        SetLv(boat.lv);
+    }
+
+    /// <summary>Rewrites the level only when it changed, so that a crew change costs nothing.</summary>
+    public virtual void Show(Boat boat)
+    {
+        if (boat.lv != curLv)
+            SetLv(boat.lv);
+    }
+
+    private void SetLv(int lv)
+    {
+        curLv = lv;
+        lvTxt.Value = "Lv." + lv;
+    }
+
+    [StaticReset]
+    private static void ResetStatics() =>
+        (SizeOffset, UpOffset, SizeOffsetV3, UpOffsetV3) = (0, 0, Vector3.Zero, Vector3.Zero);
+}

@@ -1,0 +1,82 @@
+using Zelvoria.Engine.Tweening;
+
+namespace Zelvoria;
+
+// The match countdown and its final phase: punching digits that blink red and white, and the seconds-left message.
+public partial class PlayPage
+{
+    private const float BlinkPeriod = 0.173f;
+    private const float FinalMessageTime = 3;
+    private const float PunchTime = 1;
+
+    private readonly SingleTweener _punch = new();
+    private readonly SingleTimer _finalMessage = new();
+    private Action? _onFinalTimeRemaining, _onTimerColorChenge, _onCDTick, _onCDTickFinalTime, _hideFinalMessage;
+
+    private bool isFinalPhase => cd.onTick == _onCDTickFinalTime && _onCDTickFinalTime != null;
+
+    /// <summary>
+    /// Starts the countdown, or resumes it after a repeated start tap. The final phase is due when the countdown shows
+    /// the final seconds, counted from what remains, so a repeated start never moves it.
+    /// </summary>
+    public void OnTimerStart()
+    {
+        cd.CountDown();
+        if (isFinalPhase)
+            return;
+        Timer.Release(ref timer);
+        int untilFinal = cd.minute * 60 + cd.second - Config.Stage.stageCountDownTime;
+        if (untilFinal <= 0)
+            OnFinalTimeRemaining();
+        else
+            timer = Timer.SetTimeOut(_onFinalTimeRemaining ??= OnFinalTimeRemaining, untilFinal);
+    }
+
+    public void OnTimerStop()
+    {
+        cd.Pause();
+        Timer.Release(ref timer);
+        _punch.Dispose();
+        timerTxt.Transform.LocalScale = Vector3.One;
+        isTimerRed = true;
+        OnTimerColorChenge();
+        cd.onTick = _onCDTick ??= OnCDTick;
+        _finalMessage.Dispose();
+        HideFinalMessage();
+    }
+
+    public void OnCDTick() => timerTxt.Value = cd.ToString();
+
+    public void OnCDTickFinalTime()
+    {
+        OnCDTick();
+        timerTxt.Transform.LocalScale = Vector3.One;
+        _punch.tween = timerTxt.Transform.TweenPunchScale(punchScale, PunchTime, 10, 1);
+    }
+
+    public void OnFinalTimeRemaining()
+    {
+        cd.onTick = _onCDTickFinalTime ??= OnCDTickFinalTime;
+        Timer.Release(ref timer);
+        timer = Timer.SetInterval(_onTimerColorChenge ??= OnTimerColorChenge, BlinkPeriod);
+        finalTimeTxt.Value = string.Format(Game.GetText("还剩{0}秒！"), Config.Stage.stageCountDownTime);
+        finalTimeTxt.Transform.Parent!.GameObject.SetActive(true);
+        _finalMessage.Run(_hideFinalMessage ??= HideFinalMessage, FinalMessageTime);
+    }
+
+    /// <summary>White when it was red, red when it was white.</summary>
+    public void OnTimerColorChenge()
+    {
+        timerTxt.Color = isTimerRed ? Color.White : new Color(1, 0, 0);
+        isTimerRed = !isTimerRed;
+    }
+
+    public void OnCDTimesUp()
+    {
+        OnCDTick();
+        if (Stage.Instance)
+            Stage.Instance.OnTimesUp();
+    }
+
+    private void HideFinalMessage() => finalTimeTxt.Transform.Parent!.GameObject.SetActive(false);
+}
