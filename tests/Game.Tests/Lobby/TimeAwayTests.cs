@@ -33,9 +33,7 @@ public sealed class TimeAwayTests : LobbyTest
     [Fact]
     public void A_match_pays_the_grids_profit_for_each_second_the_lobby_was_hidden_and_opens_nothing()
     {
-        LaunchLobby(GridOf1000, unlockLv: 6);
-        Megre.Show();
-        Megre.Hide();
+        LeaveTheLobby();
         Clock.Advance(TimeSpan.FromSeconds(200));
 
         Megre.Show();
@@ -50,9 +48,7 @@ public sealed class TimeAwayTests : LobbyTest
     [InlineData(60, null)]
     public void A_minimise_during_a_match_is_paid_once_through_the_panel_and_never_per_second(int seconds, long? panel)
     {
-        LaunchLobby(GridOf1000, unlockLv: 6);
-        Megre.Show();
-        Megre.Hide();
+        LeaveTheLobby();
         Clock.Advance(TimeSpan.FromSeconds(30));
         Host.SetPaused(true);
         Host.SetFocused(false);
@@ -87,9 +83,7 @@ public sealed class TimeAwayTests : LobbyTest
     [Fact]
     public void Marks_later_than_now_from_a_clock_set_back_count_nothing()
     {
-        LaunchLobby(GridOf1000, unlockLv: 6);
-        Megre.Show();
-        Megre.Hide();
+        LeaveTheLobby();
         Host.SetPaused(true);
         Clock.Advance(TimeSpan.FromSeconds(-3600));
         Host.SetPaused(false);
@@ -98,5 +92,13 @@ public sealed class TimeAwayTests : LobbyTest
 
         Assert.Equal(5000, Gold);
         Assert.Empty(Opened);
+    }
+
+    /// <summary>Launches over a grid of profit 1000 and leaves the lobby, as for a match.</summary>
+    private void LeaveTheLobby()
+    {
+        LaunchLobby(GridOf1000, unlockLv: 6);
+        Megre.Show();
+        Megre.Hide();
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class MegreCtrler
 
     private const int CoinAnimeCount = 50;
 
+    private const string NoPosText = "没有更多位置";
+
     public void OnBuyResult(Crtler.BuyResultInfo info)
     {
         switch (info.rsl)
@@ -121,8 +123,6 @@ public sealed partial class MegreCtrler
         else
             place();
     }
-
-    private const string NoPosText = "没有更多位置";
 
     private static void Toast(string text) => game.ui.ShowToase(text, false, 1);
 }
