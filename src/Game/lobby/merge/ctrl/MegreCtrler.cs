@@ -92,8 +92,10 @@ public sealed partial class MegreCtrler
         flowItem?.Hide();
     }
 
+    /// <summary>The grid, the buy counts and the highest level reach the disk together.</summary>
     public void Save()
     {
+        using var batch = App.Prefs.Batch();
         var s = mgr.Save();
         unlockLv.Value = s.unlockLv;
         itemsLS.Value = s.itemsLS;
