@@ -38,6 +38,9 @@ public partial class Wave : Behaviour, IRecycable
     /// <summary>The one scaling every step of every series replays, so that a wave raises no new tween.</summary>
     private Tween? _stepTween;
 
+    /// <summary>The step of the series that runs now: one past the last once it has ended, -1 back in the pool.</summary>
+    public int curStep => _step;
+
     /// <summary>Raises the wave of <paramref name="attaker"/> on the water beneath it.</summary>
     public void Attake(Boat attaker, bool isSuper)
     {

@@ -16,17 +16,17 @@ public sealed class WaveTests : ArenaTest
         float size = Config.Stage.waveSize;
         var reached = new List<Vector3>();
         var triggerOn = new List<bool> { wave.cld!.Enabled };
-        var last = wave.t;
+        int last = wave.curStep;
         float seconds = 0;
         while (wave.GameObject.ActiveSelf && seconds < 2)
         {
             Host.Step();
             seconds += Step;
-            if (wave.t == last)
+            if (wave.curStep == last)
                 continue;
             reached.Add(wave.Transform.LocalScale / size);
             triggerOn.Add(wave.cld.Enabled);
-            last = wave.t;
+            last = wave.curStep;
         }
 
         Assert.Equal(
@@ -50,13 +50,13 @@ public sealed class WaveTests : ArenaTest
         wave.Attake(owner, isSuper: false);
 
         int step = 0;
-        var last = wave.t;
+        int last = wave.curStep;
         while (wave.GameObject.ActiveSelf)
         {
             Host.Step();
-            if (wave.t == last)
+            if (wave.curStep == last)
                 continue;
-            (last, step) = (wave.t, step + 1);
+            (last, step) = (wave.curStep, step + 1);
             // Dropped beside the owner as step 3 and step 4 begin.
             if (step == 3)
                 early.Transform.Position = owner.Transform.Position + new Vector3(6, 0, 0);

@@ -2,9 +2,16 @@ namespace Zelvoria.Tests;
 
 public sealed class WaterPoolTests : GameTest
 {
-    private readonly CircleWaterPool _circle = new GameObject("circle").AddComponent<CircleWaterPool>(p => p.radius = 70);
-    private readonly RectWaterPool _box = new GameObject("box").AddComponent<RectWaterPool>(p =>
-        p.bounds = new Bounds(new Vector3(10, 0, 0), new Vector3(20, 3, 30)));
+    private readonly CircleWaterPool _circle;
+    private readonly RectWaterPool _box;
+
+    // Made here rather than as field initialisers, which would run before the base class has started the host.
+    public WaterPoolTests()
+    {
+        _circle = new GameObject("circle").AddComponent<CircleWaterPool>(p => p.radius = 70);
+        _box = new GameObject("box").AddComponent<RectWaterPool>(p =>
+            p.bounds = new Bounds(new Vector3(10, 0, 0), new Vector3(20, 3, 30)));
+    }
 
     [Theory]
     [InlineData(0, 0, 0, true, 0, 0, 0)]
