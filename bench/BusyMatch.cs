@@ -32,7 +32,11 @@ internal sealed class BusyMatch
         Field.Prepare(Boats, Swimmers);
         run(1);
         var stage = Stage.Instance;
-        stage.StartStage();
+        // The play page starts the match at the player's first touch; without one, the stage starts itself.
+        if (stage.playPage is PlayPage page)
+            page.On_maskBtn_tap();
+        else
+            stage.StartStage();
         var busy = new BusyMatch(stage);
         busy.Fill();
         run(3);
@@ -41,9 +45,17 @@ internal sealed class BusyMatch
 
     public Stage Stage => _stage;
 
-    /// <summary>Brings the pick-ups and waves back to their numbers; all come from the stage's pools.</summary>
+    /// <summary>
+    /// Brings the pick-ups and waves back to their numbers, all from the stage's pools, and shields again a boat whose
+    /// shield a picked-up orb cut down to its ten seconds.
+    /// </summary>
     public void Refill()
     {
+        foreach (var boat in _stage.boats)
+        {
+            if (!boat.playState.shield.isOn)
+                boat.playState.Set(StageItemType.Shield, float.MaxValue);
+        }
         _waves.RemoveAll(_isGone);
         while (_waves.Count < Waves)
             _waves.Add(SendWave());
@@ -54,8 +66,6 @@ internal sealed class BusyMatch
 
     private void Fill()
     {
-        foreach (var boat in _stage.boats)
-            boat.playState.Set(StageItemType.Shield, float.MaxValue);
         var player = _stage.player;
         player.playState.Set(StageItemType.Speed, float.MaxValue);
         player.playState.Set(StageItemType.SuperHit, float.MaxValue);

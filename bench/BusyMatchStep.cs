@@ -16,8 +16,7 @@ public class BusyMatchStep
         GameSetup.Install(_host);
         _host.Run(3);
         _match = BusyMatch.Enter(seconds => _host.Run(seconds));
-        // Let every pool grow to what the field needs, so that what is measured is the steady state.
-        for (int i = 0; i < 500; i++)
+        for (int i = 0; i < Field.WarmUpSeconds / HeadlessHost.FrameTime; i++)
             Tick();
     }
 

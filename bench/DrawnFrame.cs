@@ -1,5 +1,3 @@
-using Zelvoria.Desktop;
-
 namespace Zelvoria.Benchmarks;
 
 /// <summary>
@@ -10,9 +8,7 @@ public class DrawnFrame
 {
     private const int MeshesPerRow = 20;
 
-    private GameWindow _window = null!;
-    private EngineHost _host = null!;
-    private Renderer _renderer = null!;
+    private BenchWindow _window = null!;
 
     [Params(0, 400)]
     public int Meshes { get; set; }
@@ -20,35 +16,18 @@ public class DrawnFrame
     [GlobalSetup]
     public void Open()
     {
-        if (GameWindow.FindObstacle() is { } obstacle)
-            throw new InvalidOperationException(obstacle);
-        _window = new GameWindow();
-        var fonts = new FontStack(FontFinder.FindMain(requestedPath: null, new Logger(new MemoryLogSink())));
-        _host = new EngineHost(new EngineOptions { TextMeasurer = fonts });
-        _renderer = new Renderer(fonts, _host.Log);
-
-        GameSetup.Install(_host);
+        _window = new BenchWindow();
+        GameSetup.Install(_window.Host);
         for (int frame = 0; frame < 10; frame++)
-            _host.Loop.Tick(GameTime.FixedDeltaTime);
+            _window.Host.Loop.Tick(GameTime.FixedDeltaTime);
         AddMeshes();
     }
 
     [Benchmark]
-    public void Draw()
-    {
-        _renderer.BeginFrame(_window.Viewport);
-        _host.Frame.Draw(_renderer);
-        _renderer.EndFrame();
-        _window.Present(frameRate: 0);
-    }
+    public void Draw() => _window.Draw();
 
     [GlobalCleanup]
-    public void Close()
-    {
-        _host.Dispose();
-        _renderer.Dispose();
-        _window.Dispose();
-    }
+    public void Close() => _window.Dispose();
 
     private void AddMeshes()
     {

@@ -3,6 +3,12 @@ namespace Zelvoria.Benchmarks;
 /// <summary>Takes the game from the lobby into the first stage with a field of a chosen size.</summary>
 internal static class Field
 {
+    /// <summary>
+    /// How long a match runs before it is measured: the pools of crew looks and effects keep growing until every
+    /// swimmer has been aboard and overboard a few times, which takes minutes of play.
+    /// </summary>
+    public const float WarmUpSeconds = 500;
+
     /// <summary>Starts the stage; the boats are built on the next frame, with the field resized before that.</summary>
     /// <param name="swimmers">Every crew member counted: those afloat, the crews and the captains.</param>
     public static void Prepare(int boats, int swimmers)
@@ -10,6 +16,8 @@ internal static class Field
         int crew = Config.Stage.ownHuman;
         Config.Stage.freeHuman = swimmers - boats * (crew + 1);
         Config.Stage.skyDrop.duration = 0;
+        // Benchmarks run far longer than a match; the countdown must not end theirs.
+        Config.Stage.stageTime = 1_000_000;
         var ctx = StageLaunch.Context(0, 0);
         Game.Instance.GotoStage(ctx);
         Resize(ctx, boats, crew);

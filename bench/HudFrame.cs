@@ -1,5 +1,3 @@
-using Zelvoria.Desktop;
-
 namespace Zelvoria.Benchmarks;
 
 /// <summary>
@@ -9,9 +7,7 @@ namespace Zelvoria.Benchmarks;
 /// </summary>
 public class HudFrame
 {
-    private GameWindow _window = null!;
-    private EngineHost _host = null!;
-    private Renderer _renderer = null!;
+    private BenchWindow _window = null!;
 
     [Params(false, true)]
     public bool ShowsHud { get; set; }
@@ -19,50 +15,30 @@ public class HudFrame
     [GlobalSetup]
     public void Open()
     {
-        if (GameWindow.FindObstacle() is { } obstacle)
-            throw new InvalidOperationException(obstacle);
-        _window = new GameWindow();
-        var fonts = new FontStack(FontFinder.FindMain(requestedPath: null, new Logger(new MemoryLogSink())));
-        _host = new EngineHost(new EngineOptions { TextMeasurer = fonts });
-        _renderer = new Renderer(fonts, _host.Log);
-
-        GameSetup.Install(_host);
-        RunFor(5);
+        _window = new BenchWindow();
+        GameSetup.Install(_window.Host);
+        _window.Run(5);
         StageLaunch.Start(0, 0);
-        RunFor(3);
+        _window.Run(3);
         var stage = Stage.Instance;
         var page = (PlayPage)stage.playPage!;
         page.On_maskBtn_tap();
-        RunFor(2);
+        _window.Run(2);
         stage.OnKill(stage.enemys[0], stage.enemys[1]);
 
         // Time stands still from here, so every frame draws the same HUD.
         App.Time.TimeScale = 0;
         page.GameObject.SetActive(ShowsHud);
-        RunFor(0.1f);
+        _window.Run(0.1f);
     }
 
     [Benchmark]
     public void Draw()
     {
-        _host.Loop.Tick(GameTime.FixedDeltaTime);
-        _renderer.BeginFrame(_window.Viewport);
-        _host.Frame.Draw(_renderer);
-        _renderer.EndFrame();
-        _window.Present(frameRate: 0);
+        _window.Host.Loop.Tick(GameTime.FixedDeltaTime);
+        _window.Draw();
     }
 
     [GlobalCleanup]
-    public void Close()
-    {
-        _host.Dispose();
-        _renderer.Dispose();
-        _window.Dispose();
-    }
-
-    private void RunFor(float seconds)
-    {
-        for (float t = 0; t < seconds; t += GameTime.FixedDeltaTime)
-            _host.Loop.Tick(GameTime.FixedDeltaTime);
-    }
+    public void Close() => _window.Dispose();
 }

@@ -1,5 +1,3 @@
-using Zelvoria.Desktop;
-
 namespace Zelvoria.Benchmarks;
 
 /// <summary>
@@ -22,9 +20,7 @@ public class MatchFrame
     private static readonly Vector3 FollowOffset = new(0, 20, -25);
 
     private readonly Random _random = new(7);
-    private GameWindow _window = null!;
-    private EngineHost _host = null!;
-    private Renderer _renderer = null!;
+    private BenchWindow _window = null!;
     private List<GameObject> _boatLooks = null!;
     private List<GameObject> _crewLooks = null!;
 
@@ -35,48 +31,31 @@ public class MatchFrame
     [GlobalSetup]
     public void Open()
     {
-        if (GameWindow.FindObstacle() is { } obstacle)
-            throw new InvalidOperationException(obstacle);
-        _window = new GameWindow();
-        var fonts = new FontStack(FontFinder.FindMain(requestedPath: null, new Logger(new MemoryLogSink())));
-        _host = new EngineHost(new EngineOptions { TextMeasurer = fonts });
-        _renderer = new Renderer(fonts, _host.Log);
-
-        GameSetup.Install(_host);
+        _window = new BenchWindow();
+        GameSetup.Install(_window.Host);
         for (int frame = 0; frame < 10; frame++)
-            _host.Loop.Tick(GameTime.FixedDeltaTime);
+            _window.Host.Loop.Tick(GameTime.FixedDeltaTime);
         _boatLooks = LoadLooks(Model.boat);
         _crewLooks = LoadLooks(Model.human);
         BuildMatch();
-        _host.Loop.Tick(GameTime.FixedDeltaTime);
-        SavePicture();
+        _window.Host.Loop.Tick(GameTime.FixedDeltaTime);
+        _window.SavePicture($"match-zoom{Zoom}");
     }
 
     [Benchmark]
-    public void Draw()
-    {
-        _renderer.BeginFrame(_window.Viewport);
-        _host.Frame.Draw(_renderer);
-        _renderer.EndFrame();
-        _window.Present(frameRate: 0);
-    }
+    public void Draw() => _window.Draw();
 
     [GlobalCleanup]
-    public void Close()
-    {
-        _host.Dispose();
-        _renderer.Dispose();
-        _window.Dispose();
-    }
+    public void Close() => _window.Dispose();
 
     private List<GameObject> LoadLooks(Model kind)
     {
         string folder = $"Prefab/Skin/{kind.name}/Color/";
         var looks = new List<GameObject>();
-        foreach (string path in _host.Resources.Paths)
+        foreach (string path in _window.Host.Resources.Paths)
         {
             if (path.StartsWith(folder, StringComparison.Ordinal))
-                looks.Add(_host.Resources.Load<GameObject>(path)!);
+                looks.Add(_window.Host.Resources.Load<GameObject>(path)!);
         }
         looks.Sort(static (left, right) => string.CompareOrdinal(left.Name, right.Name));
         return looks;
@@ -226,16 +205,4 @@ public class MatchFrame
 
     private Quaternion RandomHeading() =>
         Quaternion.CreateFromAxisAngle(Vector3.UnitY, _random.NextSingle() * MathF.Tau);
-
-    private void SavePicture()
-    {
-        if (Environment.GetEnvironmentVariable("ZELVORIA_BENCH_PICTURE") is not { Length: > 0 } folder)
-            return;
-        Draw();
-        _renderer.BeginFrame(_window.Viewport);
-        _host.Frame.Draw(_renderer);
-        _renderer.EndFrame();
-        _window.SaveScreenshot(System.IO.Path.Combine(folder, $"match-zoom{Zoom}.png"));
-        _window.Present(frameRate: 0);
-    }
 }

@@ -27,7 +27,7 @@ public class MatchStep
         stage.StartStage();
         foreach (var boat in stage.boats)
             boat.playState.Set(StageItemType.Shield, float.MaxValue);
-        _host.Run(10);
+        _host.Run(Field.WarmUpSeconds);
     }
 
     [Benchmark]
