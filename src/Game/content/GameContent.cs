@@ -17,6 +17,7 @@ public static class GameContent
         AdTemplates.Register(resources);
         HudSprites.Register(resources);
         CoinPanelTemplate.Register(resources);
+        BuffTipsTemplate.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         HazardContent.Register(resources);
