@@ -18,6 +18,8 @@ public static class GameContent
         HudSprites.Register(resources);
         CoinPanelTemplate.Register(resources);
         BuffTipsTemplate.Register(resources);
+        EndPanelTemplate.Register(resources);
+        RevivePanelTemplate.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         HazardContent.Register(resources);
