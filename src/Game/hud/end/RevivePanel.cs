@@ -82,4 +82,7 @@ public partial class RevivePanel : UIPanelBase
     private void OnCdTick() => cdTxt.Value = cd.s.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void OnCdEnd() => cdTxt.GameObject.SetActive(false);
+
+    [StaticReset]
+    private static void ResetStatics() => checkCount = 0;
 }
