@@ -27,7 +27,8 @@ public sealed class CoinPanelTests : LaunchTest
     {
         Gold = 600;
 
-        CoinPanel.ShowCoinAnime(count, preCoin, () => _calls.Add("done"));
+        // Every coin has landed by the time the payout calls back.
+        CoinPanel.ShowCoinAnime(count, preCoin, () => _calls.Add($"done at {Panel!.curValue.ToNumString()}"));
 
         Assert.Equal((Currency)(600 + credited), Gold);
         Assert.True(Panel!.GameObject.ActiveSelf);
@@ -38,7 +39,7 @@ public sealed class CoinPanelTests : LaunchTest
         Assert.True(IsInputBlocked);
 
         Host.Run(0.1f);
-        Assert.Equal(["done"], _calls);
+        Assert.Equal([$"done at {600 + credited}"], _calls);
         Assert.False(Panel.GameObject.ActiveSelf);
         Assert.False(IsInputBlocked);
         Assert.Equal((Currency)(600 + credited), Panel.curValue);

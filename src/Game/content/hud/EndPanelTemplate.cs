@@ -18,7 +18,7 @@ public static class EndPanelTemplate
     private static GameObject Build()
     {
         var panel = ViewKit.CreateView<EndPanel>();
-        var plate = panel.AddPlate("Plate", 0.72f)
+        var plate = panel.AddPlate("Plate", 0.86f)
             .At(Screen.Width / 2f, -(PlateTop + PlateSize.Y / 2), PlateSize.X, PlateSize.Y, Anchors.TopLeft);
         panel.anchor = plate.AddGroup("Anchor").At(0, -DropHeight, 10, 10);
         panel.timesUpTitle = AddTimesUp(plate);

@@ -26,7 +26,7 @@ public static class RevivePanelTemplate
         card.AddImage("Paper", UiSprites.Rounded, Palette.Paper).Inset(CardRim);
         panel.titleImg = card.AddImage("Title", null).At(0, 0, 560, 140, Anchors.Top);
         AddPicture(panel, card);
-        card.AddLabel("Gives", 30, Palette.Ink).At(0, -130, 560, 90).Localized("复活后船员+5，还有无敌保护盾和冲撞太阳伞");
+        card.AddLabel("Gives", 27, Palette.Ink).At(0, -130, 590, 90).Localized("复活后船员+5，还有无敌保护盾和冲撞太阳伞");
         panel.infoTxt = card.AddLabel("Info", 26, Palette.Ink).At(0, -185, 560, 40);
         panel.tryBtn = AddTryButton(card);
         panel.giveupBtn = AddGiveUp(card);

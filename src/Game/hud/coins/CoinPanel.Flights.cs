@@ -30,8 +30,14 @@ public partial class CoinPanel
         mgr.ResortZOrder();
         if (_bursts++ == 0)
             mgr.SetInputBlock(true, BlockKey);
+        // Flights due now start now rather than on the next frame, so that every coin has landed by the end.
         for (int i = 0; i < count; i++)
-            Timer.SetTimeOut(() => FlyFromCentre(preCoin), i * interval);
+        {
+            if (i * interval > 0)
+                Timer.SetTimeOut(() => FlyFromCentre(preCoin), i * interval);
+            else
+                FlyFromCentre(preCoin);
+        }
         Timer.SetTimeOut(() => EndBurst(onCpl), BurstTime(count));
     }
 
