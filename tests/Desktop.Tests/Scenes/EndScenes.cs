@@ -16,6 +16,7 @@ internal sealed class EndScenes : Behaviour
     private StageEndContext? _bannerInLobby;
     private bool _isListening;
     private bool _hasPaid;
+    private bool _isInLobby;
     private double _startedAt = -1;
     private bool _hasDropped;
     private bool _hasTaken;
@@ -96,10 +97,14 @@ internal sealed class EndScenes : Behaviour
         }
     }
 
-    private static void OnHide(UISwitchEvent e)
+    private void OnHide(UISwitchEvent e)
     {
         if (e.hideUiName == nameof(UIName.RevivePanel))
             App.Log.Info("offer answered");
+
+        // The fade ends the way from the loading page to the lobby.
+        if (e.hideUiName == nameof(UIMgr.CommonUIName.FadePanel) && !Game.Instance.data.isStage.Value)
+            _isInLobby = true;
     }
 
     // A burst of coins is dropped a second in and taken once it has landed, each flying into the counter.
@@ -130,7 +135,7 @@ internal sealed class EndScenes : Behaviour
 
     private void PayWhenInLobby()
     {
-        if (_hasPaid || App.Scenes.Current != SceneNames.Index || Game.Instance.ui.curPage == null)
+        if (_hasPaid || !_isInLobby)
             return;
         _hasPaid = true;
         if (_bannerInLobby is { } end)
