@@ -25,25 +25,26 @@ internal sealed class EndScenes : Behaviour
     /// <param name="sinkAfter">Seconds after the start at which the player's boat is sunk; never when negative.</param>
     public static void Build(
         EngineHost host,
+        string language,
         float timesUpAfter,
         StageEndContext.Type endKind = StageEndContext.Type.TimesUp,
         float sinkAfter = -1)
     {
-        MatchScene.Build(host, timesUpAfter, endKind);
+        MatchScene.Build(host, timesUpAfter, endKind, language: language);
         AddDriver(scene => scene._sinkAfter = sinkAfter);
     }
 
     /// <summary>The lobby alone, where a payout of 50 coins of 3 bursts into the counter.</summary>
-    public static void BuildPayout(EngineHost host)
+    public static void BuildPayout(EngineHost host, string language)
     {
-        GameSetup.Install(host);
+        GameSetup.Install(host, language);
         AddDriver(scene => scene._paysInLobby = true);
     }
 
     /// <summary>The lobby with the banner of a made-up end, which stays up since no match goes on from it.</summary>
-    public static void BuildBanner(EngineHost host, StageEndContext.Type type, StageContext.Type kind)
+    public static void BuildBanner(EngineHost host, string language, StageEndContext.Type type, StageContext.Type kind)
     {
-        GameSetup.Install(host);
+        GameSetup.Install(host, language);
         var end = new StageEndContext
         {
             ctx = new StageContext { type = kind }, type = type, playerTotleRankIndex = 1, curStageIndex = 6,

@@ -49,9 +49,10 @@ internal sealed class MatchScene : Behaviour
         bool showsRewards = false,
         int stageRow = 0,
         int playCount = -1,
-        bool steersToCentre = false)
+        bool steersToCentre = false,
+        string language = GameSetup.DefaultLanguage)
     {
-        GameSetup.Install(host);
+        GameSetup.Install(host, language);
         var driver = new GameObject("MatchDriver");
         driver.KeepAcrossScenes();
         driver.AddComponent<MatchScene>(scene =>

@@ -3,9 +3,9 @@ namespace Zelvoria.Desktop.Tests;
 /// <summary>The desktop program with a test scene: the first argument names it, the usual options follow.</summary>
 internal static class SceneProgram
 {
-    private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, _) => Install(args[0], host));
+    private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, options) => Install(args[0], host, options.Language));
 
-    private static void Install(string scene, EngineHost host)
+    private static void Install(string scene, EngineHost host, string language)
     {
         switch (scene)
         {
@@ -44,19 +44,19 @@ internal static class SceneProgram
                 MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);
                 break;
             case "end banner":
-                EndScenes.Build(host, timesUpAfter: 8);
+                EndScenes.Build(host, language, timesUpAfter: 8);
                 break;
             case "won banner":
-                EndScenes.BuildBanner(host, StageEndContext.Type.Win, StageContext.Type.Common);
+                EndScenes.BuildBanner(host, language, StageEndContext.Type.Win, StageContext.Type.Common);
                 break;
             case "world lost banner":
-                EndScenes.BuildBanner(host, StageEndContext.Type.Dead, StageContext.Type.World);
+                EndScenes.BuildBanner(host, language, StageEndContext.Type.Dead, StageContext.Type.World);
                 break;
             case "revive offer":
-                EndScenes.Build(host, timesUpAfter: 60, sinkAfter: 4);
+                EndScenes.Build(host, language, timesUpAfter: 60, sinkAfter: 4);
                 break;
             case "coin burst":
-                EndScenes.BuildPayout(host);
+                EndScenes.BuildPayout(host, language);
                 break;
             case "launch counter":
                 GameSetup.Install(host);
