@@ -2,7 +2,9 @@ using static Zelvoria.ToyColors;
 
 namespace Zelvoria;
 
-/// <summary>The large crown of the end banner, in any metal: gold for a win, grey for a loss.</summary>
+/// <summary>
+/// The crown of the end banner, in any metal: gold for a win, grey for a loss; the result page's ranks draw it smaller.
+/// </summary>
 internal static class CrownArt
 {
     /// <summary>Paints into a 240 by 200 picture.</summary>
