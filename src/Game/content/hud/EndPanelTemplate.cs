@@ -37,14 +37,14 @@ public static class EndPanelTemplate
     private static GameObject AddWinLost(EndPanel panel, Image plate)
     {
         var group = plate.AddGroup("WinLost");
-        panel.winLight = group.AddImage("Light", HudSprites.Rays).At(0, -20, 460, 460).GameObject;
+        panel.winLight = group.AddImage("Light", HudSprites.Rays).At(0, -30, 400, 400).GameObject;
         panel.winLight.AddComponent<RotSelfZ>().roundPreSecond = 0.1f;
-        panel.winCrown = group.AddImage("WinCrown", HudSprites.GoldCrown).At(0, -20, 264, 220).GameObject;
-        panel.loseCrown = group.AddImage("LoseCrown", HudSprites.GreyCrown).At(0, -20, 264, 220).GameObject;
+        panel.winCrown = group.AddImage("WinCrown", HudSprites.GoldCrown).At(0, -30, 264, 220).GameObject;
+        panel.loseCrown = group.AddImage("LoseCrown", HudSprites.GreyCrown).At(0, -30, 264, 220).GameObject;
         panel.stageTxt = group.AddCaption("Stage", 48, Palette.Night).At(0, 270, 400, 64);
         panel.winTitle = AddTitle(group, "Win", "太棒了！", Palette.Sun);
         panel.loseTitle = AddTitle(group, "Lose", "再接再厉", Color.FromRgb(0xB4C6DA));
-        var rank = group.AddImage("Rank", UiSprites.Button, Palette.Water).At(0, -240, 300, 104);
+        var rank = group.AddImage("Rank", UiSprites.Button, Palette.Water).At(0, -245, 300, 104);
         panel.rankTxt = rank.AddCaption("Txt", 60, Palette.Water).At(0, UiSprites.ButtonLip / 2, 270, 80);
         return group.GameObject;
     }
