@@ -16,6 +16,12 @@ public static class GameContent
         LoadPageTemplate.Register(resources);
         PlayPageTemplate.Register(resources);
         AdTemplates.Register(resources);
+        HudSprites.Register(resources);
+        OverlaySprites.Register(resources);
+        CoinPanelTemplate.Register(resources);
+        BuffTipsTemplate.Register(resources);
+        EndPanelTemplate.Register(resources);
+        RevivePanelTemplate.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         HazardContent.Register(resources);

@@ -53,6 +53,21 @@ internal static class SceneProgram
             case "won match":
                 MatchScene.Build(host, timesUpAfter: 3, endKind: StageEndContext.Type.Win);
                 break;
+            case "end banner":
+                EndScenes.Build(host, language, timesUpAfter: 8);
+                break;
+            case "won banner":
+                EndScenes.BuildBanner(host, language, StageEndContext.Type.Win, StageContext.Type.Common);
+                break;
+            case "world lost banner":
+                EndScenes.BuildBanner(host, language, StageEndContext.Type.Dead, StageContext.Type.World);
+                break;
+            case "revive offer":
+                EndScenes.Build(host, language, timesUpAfter: 60, sinkAfter: 4);
+                break;
+            case "coin burst":
+                EndScenes.BuildPayout(host, language);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

@@ -14,9 +14,17 @@ public static class HudKit
     public static T FromTop<T>(this T widget, float centreX, float centreY, float width, float height) where T : Component =>
         widget.At(centreX, -centreY, width, height, Anchors.TopLeft);
 
-    /// <summary>A rounded plate of the HUD's navy.</summary>
-    public static Image AddPlate(this Component parent, string name) =>
-        parent.AddImage(name, UiSprites.Rounded, Plate);
+    /// <summary>A rounded plate of the HUD's navy, as the loading page's; less see-through where it must stand out.</summary>
+    public static Image AddPlate(this Component parent, string name, float alpha = 0.62f) =>
+        parent.AddImage(name, UiSprites.Rounded, Palette.Night.WithAlpha(alpha));
+
+    /// <summary>A caption whose text is a key of the language table, shown in the configured language.</summary>
+    public static Text Localized(this Text label, string key)
+    {
+        label.Value = key;
+        label.GameObject.AddComponent<TMPLocalize>().key = key;
+        return label;
+    }
 
     /// <summary>A caption that keeps its text for languages without the key and shows the key's text otherwise.</summary>
     public static Text AddLocalCaption(this Component parent, string name, float fontSize, string key)

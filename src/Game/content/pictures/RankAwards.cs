@@ -22,22 +22,13 @@ internal static class RankAwards
         return sprites;
     }
 
+    // The end banner's crown, drawn smaller: 240 by 200 into 96 by 80.
     private static void PaintCrown(SpritePainter painter, int place)
     {
         var (metal, trim) = Places[place];
-        var (edge, shine) = (metal.Darker(0.45f), new Brush(metal.Lighter(0.55f), metal));
-        Vector2[] tips = [new(10, 56), new(48, 68), new(86, 56)];
-        Vector2[] outline = [new(19, 12), tips[0], new(32, 38), tips[1], new(64, 38), tips[2], new(77, 12)];
-        painter.Stroke(outline, 6, edge, isClosed: true);
-        painter.Polygon(outline, shine);
-        foreach (var tip in tips)
-        {
-            painter.Circle(tip, 9, edge);
-            painter.Circle(tip, 6, shine);
-        }
-        painter.RoundedRect(new Rect(13, 2, 70, 17), 8, edge);
-        painter.RoundedRect(new Rect(16, 5, 64, 11), 5, shine);
-        painter.Polygon([new(48, 22), new(56, 32), new(48, 43), new(40, 32)], new Brush(trim.Lighter(0.3f), trim));
+        painter.Placement = Matrix3x2.CreateScale(0.4f);
+        CrownArt.Paint(painter, metal, trim);
+        painter.Placement = Matrix3x2.Identity;
     }
 
     private static void PaintMedal(SpritePainter painter, int place)
