@@ -15,6 +15,8 @@ public static class GameContent
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
         AdTemplates.Register(resources);
+        HudSprites.Register(resources);
+        CoinPanelTemplate.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         HazardContent.Register(resources);

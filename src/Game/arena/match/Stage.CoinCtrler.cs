@@ -19,7 +19,7 @@ public partial class Stage
         public Stage stage = null!;
         public readonly List<Coin> coins = [];
         public UIBase? playPage;
-        public UIBase? coinPanel;
+        public CoinPanel? coinPanel;
         public ComponentPool<Coin>? poolS;
         public ComponentPool<Coin>? poolB;
         public Currency addedValue;
@@ -55,6 +55,8 @@ public partial class Stage
             stage.ShowFx(FX.GetCoin, coin, GetCoinFxTime);
             PlatformTools.VibrateShortLightIG();
             addedValue += coin.value;
+            if (coinPanel)
+                coinPanel.OnWorldCoinGet(coin);
             (coin.isSmall ? poolS : poolB)?.Recycle(coin);
         }
 

@@ -24,7 +24,7 @@ public partial class Stage
         var page = game.ui.curPage;
         playPage = page && page == game.ui.GetPage(UIName.PlayPage) ? page : null;
         game.ui.ShowPanel(UIName.CoinPanel);
-        coinPanel = game.ui.GetPanel(UIName.CoinPanel);
+        coinPanel = game.ui.GetPanel<CoinPanel>(UIName.CoinPanel);
         net = new();
         Listen(true);
         StageBuilder.Handle(this);

@@ -32,8 +32,8 @@ public partial class Stage : Behaviour
     /// <summary>The HUD page; until it exists, whatever page is current (or none).</summary>
     public UIBase? playPage;
 
-    /// <summary>The coin overlay; none until it exists.</summary>
-    public UIBase? coinPanel;
+    /// <summary>The coin overlay, the match's gold counter.</summary>
+    public CoinPanel? coinPanel;
 
     public StageItemNS.Crown? crown;
     public PoolMgr poolMgr = null!;
