@@ -5,7 +5,8 @@ namespace Zelvoria.Engine;
 
 /// <summary>
 /// The key-value store behind saved games: ints, floats and texts in a SQLite file. Every change is committed before
-/// its call returns, so a killed process loses nothing. A value of the wrong type is logged and counts as missing.
+/// its call returns, so a killed process loses nothing, unless a <see cref="Batch"/> is open: then the batch's changes
+/// are committed together when it ends. A value of the wrong type is logged and counts as missing.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -16,6 +17,10 @@ public sealed class PreferenceStore : IDisposable
 
     // Null stands for a row that could not be read.
     private readonly Dictionary<string, object?> _values;
+
+    // The open batch's changes by key, null for a deletion; the last change of a key wins.
+    private readonly Dictionary<string, object?> _pending = [];
+    private int _batchDepth;
 
     /// <param name="directory">The data folder, or null for a store that lives in memory only.</param>
     /// <exception cref="IOException">The file cannot be opened or is not a database; it is left untouched.</exception>
@@ -59,6 +64,32 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key) => Write(key, null);
 
+    /// <summary>
+    /// Holds back every change until the batch is disposed and then commits them in one transaction, so that values
+    /// that belong together reach the disk together or not at all. Reads see each change at once. Batches nest; the
+    /// outermost one commits. Dispose each batch once, on the thread that opened it.
+    /// </summary>
+    public PreferenceBatch Batch()
+    {
+        _batchDepth++;
+        return new PreferenceBatch(this);
+    }
+
+    internal void EndBatch()
+    {
+        if (_batchDepth == 0 || --_batchDepth > 0 || _pending.Count == 0)
+            return;
+        try
+        {
+            _table.WriteAll(_pending);
+        }
+        catch (SqliteException exception)
+        {
+            _log.Error($"{_pending.Count} values could not be saved together: {exception.Message}");
+        }
+        _pending.Clear();
+    }
+
     public void Dispose() => _table.Dispose();
 
     private bool TryGet<T>(string key, T missing, out T value)
@@ -78,23 +109,31 @@ public sealed class PreferenceStore : IDisposable
 
     private void Write(string key, object? value)
     {
+        Remember(key, value);
+        if (_batchDepth > 0)
+        {
+            _pending[key] = value;
+            return;
+        }
         try
         {
             if (value is null)
-            {
-                _values.Remove(key);
                 _table.Delete(key);
-            }
             else
-            {
-                _values[key] = value;
                 _table.Upsert(key, value);
-            }
         }
         catch (SqliteException exception)
         {
             // A full disk should not break the rule that made the change; the value still holds for this run.
             _log.Error($"The value '{key}' could not be saved: {exception.Message}");
         }
+    }
+
+    private void Remember(string key, object? value)
+    {
+        if (value is null)
+            _values.Remove(key);
+        else
+            _values[key] = value;
     }
 }

@@ -64,6 +64,28 @@ internal sealed class PreferenceTable : IDisposable
         delete.ExecuteNonQuery();
     }
 
+    /// <summary>Writes every entry, null ones as deletions, in one transaction; on a failure none is written.</summary>
+    public void WriteAll(IReadOnlyDictionary<string, object?> entries)
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
+        {
+            foreach (var (key, value) in entries)
+            {
+                if (value is null)
+                    Delete(key);
+                else
+                    Upsert(key, value);
+            }
+            Execute("COMMIT");
+        }
+        catch
+        {
+            Execute("ROLLBACK");
+            throw;
+        }
+    }
+
     public void Dispose()
     {
         _upsert.Dispose();
@@ -78,6 +100,12 @@ internal sealed class PreferenceTable : IDisposable
         (TextType, string text) => text,
         _ => null,
     };
+
+    private void Execute(string sql)
+    {
+        using var command = Command(sql);
+        command.ExecuteNonQuery();
+    }
 
     private SqliteCommand Command(string sql, params string[] parameters)
     {

@@ -59,6 +59,49 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_reaches_the_disk_whole_when_its_outermost_scope_ends()
+    {
+        using var writer = Open();
+        writer.SetInt("gone", 1);
+        using (writer.Batch())
+        {
+            writer.SetString("grid", "2,");
+            using (writer.Batch())
+                writer.SetInt("coins", 5);
+            writer.SetInt("coins", 4);
+            writer.DeleteKey("gone");
+
+            Assert.Equal((4, false), (writer.GetInt("coins"), writer.HasKey("gone")));
+            using var during = Open();
+            Assert.Equal((false, false, true), (during.HasKey("grid"), during.HasKey("coins"), during.HasKey("gone")));
+        }
+
+        using var after = Open();
+        Assert.Equal(("2,", 4, false), (after.GetString("grid"), after.GetInt("coins"), after.HasKey("gone")));
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public void A_batch_that_fails_writes_none_of_its_values_and_the_run_keeps_them()
+    {
+        using var store = Open();
+        store.SetInt("coins", 9);
+        Execute("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'grid' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+        using (store.Batch())
+        {
+            store.SetInt("coins", 4);
+            store.SetString("grid", "2,");
+        }
+        store.SetInt("after", 1);
+
+        using var reader = Open();
+        Assert.Equal((9, false, 1), (reader.GetInt("coins"), reader.HasKey("grid"), reader.GetInt("after")));
+        Assert.Equal((4, "2,"), (store.GetInt("coins"), store.GetString("grid")));
+        Assert.Contains("disk full", Assert.Single(_log.Errors));
+    }
+
+    [Fact]
     public void A_file_that_is_no_database_is_reported_by_name_and_left_alone()
     {
         const string content = "this is not a database, though it is long enough to have a header";

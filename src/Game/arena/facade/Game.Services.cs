@@ -8,6 +8,9 @@ public partial class Game
 
     public VibrateCtrler vc { get; private set; } = null!;
 
+    /// <summary>The merge mode's controller, made before every controller that listens to the merge mode.</summary>
+    public MegreCtrler megre { get; private set; } = null!;
+
     /// <summary>Nothing at launch: there are no clips until the loading page has loaded them.</summary>
     protected override void InitAudio()
     {

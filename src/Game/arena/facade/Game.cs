@@ -71,6 +71,7 @@ public partial class Game : FrameworkFacade<Game>
     {
         vc = new VibrateCtrler();
         ad = new TopOnCtrl();
+        megre = new MegreCtrler().Init();
     }
 
     protected override void StartGameWithEndOfInit()

@@ -1,0 +1,28 @@
+using Zelvoria.MegreMode.Views;
+
+namespace Zelvoria;
+
+// The panels that the controller opens belong to the lobby's views, the unlock pop-ups and the coin overlay. Until
+// each exists, its request goes out here under its view name with the figures in a record of this file (the UI
+// manager logs the missing view), and the coin overlay's payout is added to the gold at once.
+public sealed partial class MegreCtrler
+{
+    /// <summary>The show data of the time-away panel.</summary>
+    public sealed record OffLineVO(Currency gold);
+
+    /// <summary>The show data of the free level-up offer; <paramref name="onAdSuccess"/> raises the boat.</summary>
+    public sealed record FreeLvUpVO(int lvF, int lvT, Sprite? boatSpF, Sprite? boatSpT, Action onAdSuccess);
+
+    /// <summary>The show data of the new-level pop-up, which pays the diamonds.</summary>
+    public sealed record UnlockBoatVO(string name, Currency diam);
+
+    private static void ShowOffLinePanel(Currency gold) => game.ui.ShowPanel(UIName.GetCoinPanel, new OffLineVO(gold));
+
+    private static void ShowFreeLvUpPanel(int lvF, int lvT, Action onAdSuccess) => game.ui.ShowPanel(
+        UIName.MegreFreeLvUpPanel, new FreeLvUpVO(lvF, lvT, Resource.sps[lvF], Resource.sps[lvT], onAdSuccess));
+
+    private static void ShowUnlockBoatPanel(string name, Currency diam) =>
+        game.ui.ShowPanel(UIName.UnlockBoatPanel, new UnlockBoatVO(name, diam));
+
+    private static void ShowCoinAnime(int count, Currency preCoin) => game.data.gold.Value += preCoin * count;
+}
