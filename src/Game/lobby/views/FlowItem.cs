@@ -7,7 +7,7 @@ namespace Zelvoria.MegreMode.Views;
 /// The bonus that drifts across the lobby: it waits, then crosses bobbing up and down with a bonus fixed at its start.
 /// The merge controller sets its times and factor and takes the taps of <see cref="itemBtn"/>.
 /// </summary>
-public class FlowItem : Behaviour
+public class FlowItem : Behaviour, IFlowItem
 {
     private const float SinkY = -600;
     private const int Bobs = 5;
@@ -79,6 +79,16 @@ public class FlowItem : Behaviour
         this.bonus = bonus;
         infoTxt.Value = bonus.ToUnitString();
     }
+
+    UIButton IFlowItem.itemBtn => itemBtn;
+
+    float IFlowItem.flowTime { get => flowTime; set => flowTime = value; }
+
+    float IFlowItem.waitTime { get => waitTime; set => waitTime = value; }
+
+    float IFlowItem.coef { get => coef; set => coef = value; }
+
+    Currency IFlowItem.bonus => bonus;
 
     protected override void Start()
     {

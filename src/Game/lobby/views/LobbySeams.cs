@@ -9,19 +9,40 @@ public static class LobbySeams
     /// <summary>Told by the buttons of screens that do not exist yet.</summary>
     public const string ComingSoon = "即将开放，敬请期待";
 
-    /// <summary>The gold payout with flying coins; until the coin overlay exists, the gold alone.</summary>
-    public static void ShowCoinAnime(int count, Currency preCoin, Action? onCpl)
+    /// <summary>
+    /// The show data of the lobby's reward pop-ups: the merge controller still sends its own records, which carry the
+    /// same figures.
+    /// </summary>
+    public static object? PanelData(object? data) => data switch
     {
-        Game.Instance.data.gold.Value += preCoin * count;
-        onCpl?.Invoke();
+        MegreCtrler.OffLineVO offLine => GetCoinPanel.VO.Show4OffLine(offLine.gold),
+        MegreCtrler.FreeLvUpVO offer => new MegreFreeLvUpPanel.VO
+        {
+            lvF = offer.lvF, lvT = offer.lvT, boatSpF = offer.boatSpF, boatSpT = offer.boatSpT,
+            onAdSuccess = offer.onAdSuccess,
+        },
+        _ => data,
+    };
+
+    /// <summary>Opens the panel; until it exists, tells that it is coming, and logs nothing.</summary>
+    public static void Open(UIName panel, object? data = null)
+    {
+        if (MatchViews.Exists(panel))
+            Game.Instance.ui.ShowPanel(panel, data);
+        else
+            Game.Instance.ui.ShowToase(ComingSoon);
     }
 
-    /// <summary>The toast of a button whose screen is still to come; it logs nothing.</summary>
-    public static void ShowComingSoon() => Game.Instance.ui.ShowToase(ComingSoon);
-
-    /// <summary>The play button: the current chapter's stage, as its card on the chapter map will start it.</summary>
+    /// <summary>
+    /// The play button: the chapter map; until it exists, the current chapter's stage, as its card would start it.
+    /// </summary>
     public static void Play()
     {
+        if (MatchViews.Exists(UIName.MapPanel))
+        {
+            Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
+            return;
+        }
         var progress = UnlockCtrler.Instance;
         var ctx = Game.Instance.GetCurStageContext();
         ctx.map = progress.curMapJo;

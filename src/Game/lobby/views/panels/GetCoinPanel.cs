@@ -23,6 +23,7 @@ public class GetCoinPanel : UnlockPanelBase
 
     protected override void OnShow(UISwitchEvent e)
     {
+        e.data = LobbySeams.PanelData(e.data);
         vo = ExpectData<VO>(e);
         if (vo is null)
             return;
@@ -40,7 +41,7 @@ public class GetCoinPanel : UnlockPanelBase
             return;
         var gold = vo.gold;
         vo = null;
-        LobbySeams.ShowCoinAnime(CoinCount, gold / CoinCount, HideSelf);
+        CoinPanel.ShowCoinAnime(CoinCount, gold / CoinCount, HideSelf);
     }
 
     public sealed class VO

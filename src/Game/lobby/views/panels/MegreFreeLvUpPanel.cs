@@ -16,6 +16,7 @@ public class MegreFreeLvUpPanel : UnlockPanelBase
 
     protected override void OnShow(UISwitchEvent e)
     {
+        e.data = LobbySeams.PanelData(e.data);
         vo = ExpectData<VO>(e);
         if (vo is null)
             return;
