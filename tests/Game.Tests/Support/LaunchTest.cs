@@ -3,9 +3,6 @@ namespace Zelvoria.Tests;
 /// <summary>For tests over the real launch.</summary>
 public abstract class LaunchTest : GameTest
 {
-    /// <summary>Logged by every launch for as long as the lobby page does not exist.</summary>
-    protected const string NoLobbyError = "[UIMgr][GetCacheUI] can not find ui context with name : MegrePage";
-
     protected static UIMgr Ui => Game.Instance.ui;
 
     /// <summary>Runs the two frames from the launcher scene to the showing loading page.</summary>
@@ -21,7 +18,7 @@ public abstract class LaunchTest : GameTest
     {
         Launch(language);
         Host.Run(2);
-        Assert.Equal([NoLobbyError], Host.Logged.Errors);
+        Assert.Empty(Host.Logged.Errors);
         Host.Logged.Entries.Clear();
     }
 
