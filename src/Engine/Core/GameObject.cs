@@ -52,6 +52,17 @@ public sealed partial class GameObject : Object
             return;
         ActiveSelf = isActive;
         RefreshActivity();
+        Transform.Parent?.GameObject.NotifyChildrenChanged();
+    }
+
+    /// <summary>Tells the components that watch this object's children of a change among them.</summary>
+    internal void NotifyChildrenChanged()
+    {
+        foreach (var component in _components)
+        {
+            if (component is IChildrenObserver observer && !component.IsDestroyed)
+                observer.OnChildrenChanged();
+        }
     }
 
     /// <summary>Lets the object's whole hierarchy, from its root down, survive scene loads.</summary>

@@ -21,8 +21,10 @@ public partial class Transform
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?._children is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            if (Parent?._children is not { } siblings || !siblings.Remove(this))
+                return;
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.GameObject.NotifyChildrenChanged();
         }
     }
 
@@ -65,11 +67,13 @@ public partial class Transform
 
     internal void LeaveParent()
     {
-        if (Parent is null)
+        var parent = Parent;
+        if (parent is null)
             GameObject.World.RemoveRoot(GameObject);
         else
-            Parent._children.Remove(this);
+            parent._children.Remove(this);
         Parent = null;
+        parent?.GameObject.NotifyChildrenChanged();
     }
 
     internal override void DestroyNow() => App.Log.Error($"The transform of '{Name}' can only go with its object.");
@@ -95,9 +99,14 @@ public partial class Transform
         // An object taken out of a kept hierarchy (a pooled one, say) stays kept; otherwise its new root decides.
         GameObject.IsKeptAcrossScenes = wasKept && parent is null;
         if (parent is not null)
+        {
             parent._children.Add(this);
+            parent.GameObject.NotifyChildrenChanged();
+        }
         else if (!GameObject.IsDormant)
+        {
             GameObject.World.AddRoot(GameObject);
+        }
     }
 
     private void CheckCanAdopt(Transform parent)

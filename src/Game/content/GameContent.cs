@@ -18,6 +18,9 @@ public static class GameContent
         AdTemplates.Register(resources);
         HudSprites.Register(resources);
         CoinPanelTemplate.Register(resources);
+        BuffTipsTemplate.Register(resources);
+        EndPanelTemplate.Register(resources);
+        RevivePanelTemplate.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         HazardContent.Register(resources);

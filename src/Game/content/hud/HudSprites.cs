@@ -14,6 +14,7 @@ public static class HudSprites
     public const string GoldCrown = "Image/UI/GoldCrown";
     public const string GreyCrown = "Image/UI/GreyCrown";
     public const string Rays = "Image/UI/Rays";
+    public const string Video = "Image/UI/Video";
 
     /// <summary>The revive offer's title: "Switch/" and this, followed by "_Zh" or "_En".</summary>
     public const string BeStronger = "Switch/beStronger";
@@ -31,6 +32,7 @@ public static class HudSprites
         resources.Register(GoldCrown, () => new Sprite(240, 200, p => CrownArt.Paint(p, Gold, Red)));
         resources.Register(GreyCrown, () => new Sprite(240, 200, p => CrownArt.Paint(p, Steel, Slate)));
         resources.Register(Rays, () => new Sprite(512, 512, PaintRays));
+        resources.Register(Video, () => new Sprite(128, 96, PaintVideo));
         resources.Register(BeStronger + "_Zh", () => TitleArt.Create("复活变强", 92));
         resources.Register(BeStronger + "_En", () => TitleArt.Create("BE STRONGER", 70));
         ItemIcons.Register(resources);
@@ -86,6 +88,13 @@ public static class HudSprites
         painter.Stroke([c, c + new Vector2(0, 34)], 8, Ink);
         painter.Stroke([c, c + new Vector2(24, -10)], 8, Ink);
         painter.Circle(c, 7, Red);
+    }
+
+    private static void PaintVideo(SpritePainter painter)
+    {
+        painter.RoundedRect(new Rect(4, 8, 88, 80), 16, Snow);
+        painter.Polygon([new(92, 48), new(124, 20), new(124, 76)], Snow);
+        painter.Polygon([new(36, 26), new(36, 70), new(68, 48)], Green);
     }
 
     private static void PaintRays(SpritePainter painter)

@@ -8,7 +8,7 @@ namespace Zelvoria;
 /// </summary>
 internal static class ItemIcons
 {
-    public const string Folder = "Image/Unlock/Item/";
+    public const string Folder = BuffTipsPanel.IconFolder;
 
     private const float Size = 128;
 

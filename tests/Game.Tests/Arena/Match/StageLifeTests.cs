@@ -19,18 +19,23 @@ public sealed class StageLifeTests : LaunchTest
     }
 
     [Fact]
-    public void The_players_first_death_waits_for_the_revive_offer_which_declines_a_second_later_without_its_panel()
+    public void The_players_first_death_opens_the_revive_offer_a_second_later_and_giving_up_ends_the_match()
     {
         var stage = NewStage();
 
         stage.OnStageEnd(StageEndContext.Type.Dead);
         Host.Run(0.9f);
+        Assert.Null(Ui.GetPanel(UIName.RevivePanel));
+        Host.Run(0.2f);
+        var offer = Ui.GetPanel<RevivePanel>(UIName.RevivePanel)!;
+        Assert.True(offer.GameObject.ActiveSelf);
         Assert.Null(stage.endCtx);
         Assert.True(stage.hasRevive);
 
-        Host.Run(0.2f);
+        Host.Tap(offer.giveupBtn);
         Assert.Equal(StageEndContext.Type.Dead, stage.endCtx!.type);
         Assert.Same(stage.endCtx, Assert.Single(_ends));
+        Assert.False(offer.GameObject.ActiveSelf);
     }
 
     [Fact]
