@@ -31,10 +31,11 @@ public abstract class LobbyTest : LaunchTest
         Relaunch();
     }
 
-    /// <summary>Launches over what is stored, with the stand-in panels.</summary>
-    protected void Relaunch()
+    /// <summary>Launches over what is stored, with the stand-in panels in place before the lobby first shows.</summary>
+    protected void Relaunch() => LaunchAndLoad(beforeLoad: AddStandIns);
+
+    private void AddStandIns()
     {
-        LaunchAndLoad();
         foreach (string name in OpenedPanels)
             AddView<PanelStandIn>(name);
     }

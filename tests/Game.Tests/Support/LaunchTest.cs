@@ -14,9 +14,11 @@ public abstract class LaunchTest : GameTest
     }
 
     /// <summary>Runs on through the loading and the fade, and forgets what that logged.</summary>
-    protected void LaunchAndLoad(string language = GameSetup.DefaultLanguage)
+    /// <param name="beforeLoad">Runs once the UI manager exists, before the lobby first shows.</param>
+    protected void LaunchAndLoad(string language = GameSetup.DefaultLanguage, Action? beforeLoad = null)
     {
         Launch(language);
+        beforeLoad?.Invoke();
         Host.Run(2);
         Assert.Empty(Host.Logged.Errors);
         Host.Logged.Entries.Clear();
