@@ -26,10 +26,11 @@ public static class LobbyButtons
     /// <summary>
     /// A round button over a timed buff: a dark sweep shows the time left and a label counts it down.
     /// </summary>
-    public static T AddBuff<T>(Component parent, string name, string icon, string label, Vector2 centre, float size)
+    public static T AddBuff<T>(
+        Component parent, string name, string icon, string label, Vector2 centre, float size, Color color)
         where T : CDBuffBtn
     {
-        var face = AddDisc(parent, name, icon, label, centre, size, Palette.Water);
+        var face = AddDisc(parent, name, icon, label, centre, size, color);
         var buff = face.GameObject.AddComponent<T>();
         buff.btn = face.GameObject.AddComponent<UIButton>(button => button.TargetGraphic = face);
         var mask = face.AddGroup("Mask");
@@ -54,7 +55,7 @@ public static class LobbyButtons
         if (label != "")
         {
             face.AddImage("LabelPlate", UiSprites.Rounded, Palette.Night.WithAlpha(0.8f))
-                .At(0, -size / 2 + 4, size + 10, 34)
+                .At(0, -size / 2 + 4, size + 4, 34)
                 .AddCaption("Txt", 24, Palette.Night).Inset(2).Say(label);
         }
         return face;

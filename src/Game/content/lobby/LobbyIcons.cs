@@ -99,11 +99,11 @@ public static class LobbyIcons
 
     private static void PaintAuto(SpritePainter p)
     {
-        p.Stroke(Outlines.Arc(Rect.Around(C(p), new(64)), 20, 160), 9, Teal);
-        p.Stroke(Outlines.Arc(Rect.Around(C(p), new(64)), 200, 340), 9, Teal);
-        p.Polygon([C(p) + new Vector2(-44, 8), C(p) + new Vector2(-20, 8), C(p) + new Vector2(-32, -8)], Teal);
-        p.Polygon([C(p) + new Vector2(44, -8), C(p) + new Vector2(20, -8), C(p) + new Vector2(32, 8)], Teal);
-        p.Text("A", Rect.Around(C(p), new(40, 36)), 32, Forest);
+        p.Stroke(Outlines.Arc(Rect.Around(C(p), new(64)), 20, 160), 9, Snow);
+        p.Stroke(Outlines.Arc(Rect.Around(C(p), new(64)), 200, 340), 9, Snow);
+        p.Polygon([C(p) + new Vector2(-44, 8), C(p) + new Vector2(-20, 8), C(p) + new Vector2(-32, -8)], Snow);
+        p.Polygon([C(p) + new Vector2(44, -8), C(p) + new Vector2(20, -8), C(p) + new Vector2(32, 8)], Snow);
+        p.Text("A", Rect.Around(C(p), new(40, 36)), 34, Yellow, new TextOutline(Forest, 3));
     }
 
     private static void PaintSpeed(SpritePainter p)

@@ -16,11 +16,12 @@ public static class MegreMemuTemplate
     {
         var row = page.AddGroup("Menu");
         var menu = row.GameObject.AddComponent<MegreMemu>();
-        menu.autoBtn = LobbyButtons.AddBuff<LSCDBtn>(row, "AutoBtn", LobbyIcons.Auto, "自动合成", new(150, y), BoostSize);
+        menu.autoBtn = LobbyButtons.AddBuff<LSCDBtn>(row, "AutoBtn", LobbyIcons.Auto, "自动合成", new(150, y), BoostSize,
+            Palette.Confirm);
         AddBuyButton(menu, row, y, out deleteArea);
-        menu.shopBtn = LobbyButtons.AddRound(row, "ShopBtn", LobbyIcons.Shop, "合成商店", new(592, y), BoostSize,
+        menu.shopBtn = LobbyButtons.AddRound(row, "ShopBtn", LobbyIcons.Shop, "合成商店", new(586, y), BoostSize,
             Palette.Sun);
-        menu.speedBtn = LobbyButtons.AddBuff<LSCDBtn>(row, "SpeedBtn", LobbyIcons.Speed, "加速", new(694, y), 92);
+        menu.speedBtn = LobbyButtons.AddBuff<LSCDBtn>(row, "SpeedBtn", LobbyIcons.Speed, "加速", new(698, y), 92, Palette.Decline);
         return menu;
     }
 

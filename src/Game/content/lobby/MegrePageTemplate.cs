@@ -89,7 +89,7 @@ public static class MegrePageTemplate
         page.lotteryBtn = AddRound(page, "LotteryBtn", LobbyIcons.Wheel, "转盘", 440, RoundRowY, Palette.Sun);
         page.skinSelectBtn = AddRound(page, "SkinSelectBtn", LobbyIcons.Skins, "皮肤", 560, RoundRowY, Palette.Decline);
         page.humanBuffBtn = LobbyButtons.AddBuff<CDBuffBtn>(page, "HumanBuffBtn", LobbyIcons.Crew, "开局加人",
-            new Vector2(680, RoundRowY), RoundSize);
+            new Vector2(680, RoundRowY), RoundSize, Palette.Water);
     }
 
     private static UIButton AddPlayButton(MegrePage page)
