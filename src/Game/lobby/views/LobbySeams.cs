@@ -24,10 +24,15 @@ public static class LobbySeams
         _ => data,
     };
 
+    /// <summary>Whether the view's class is in the game as a view; some arrive first with their state alone.</summary>
+    public static bool IsBuilt(UIName name) =>
+        Game.Instance.ui.createCfgs.TryGetValue(name.ToString(), out var view)
+        && typeof(UIBase).IsAssignableFrom(view.type);
+
     /// <summary>Opens the panel; until it exists, tells that it is coming, and logs nothing.</summary>
     public static void Open(UIName panel, object? data = null)
     {
-        if (MatchViews.Exists(panel))
+        if (IsBuilt(panel))
             Game.Instance.ui.ShowPanel(panel, data);
         else
             Game.Instance.ui.ShowToase(ComingSoon);
@@ -38,7 +43,7 @@ public static class LobbySeams
     /// </summary>
     public static void Play()
     {
-        if (MatchViews.Exists(UIName.MapPanel))
+        if (IsBuilt(UIName.MapPanel))
         {
             Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
             return;

@@ -10,9 +10,21 @@ public class MoneyBarMegre : MoneyBar
 
     public Text profitTxt = null!;
 
-    public override void Init() => base.Init();
+    public override void Init()
+    {
+        base.Init();
+        Rebind(coinBtn);
+        Rebind(diamBtn);
+    }
 
     public void On_profitTxt_VC(Currency nv, Currency ov) => profitTxt.Value = nv.ToUnitString() + PerSecond;
+
+    /// <summary>Until the shop exists, its buttons say that it is coming.</summary>
+    private static void Rebind(UIButton button)
+    {
+        button.RemoveClick();
+        button.AddClick(() => LobbySeams.Open(UIName.ShopPanel));
+    }
 
     public void On_profitTxt_VC(object? nv, object? ov)
     {
