@@ -24,6 +24,15 @@ public abstract class LaunchTest : GameTest
         Host.Logged.Entries.Clear();
     }
 
+    /// <summary>Stores a merge grid, its highest level and the balances, as an earlier run would have left them.</summary>
+    protected static void StoreMergeState(string grid, int unlockLv, long gold, long diamonds)
+    {
+        App.Prefs.SetString("megre-itemsLS_S", grid);
+        App.Prefs.SetInt("megre-unlockLv_I", unlockLv);
+        App.Prefs.SetString("gold_Crcy", gold.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        App.Prefs.SetString("diam_Crcy", diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Adds a view to the running game under a name that has no class of its own.</summary>
     protected void AddView<T>(string name, Action<T>? build = null) where T : UIBase
     {

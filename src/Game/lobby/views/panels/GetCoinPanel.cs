@@ -5,37 +5,27 @@ namespace Zelvoria;
 /// <summary>
 /// Pays an amount the moment it shows, and offers to pay it once more, in whole fifties, for a rewarded video.
 /// </summary>
-public class GetCoinPanel : UnlockPanelBase
+public class GetCoinPanel : LobbyOfferPanel<GetCoinPanel.VO>
 {
     private const int CoinCount = 50;
 
     public Text info1Txt = null!;
     public Text info2Txt = null!;
-    public UIButton adBtn = null!;
     public Text coinTxt = null!;
-    public VO? vo;
 
     protected override bool isShowBanner => false;
 
     protected override bool isPlaySeOnShow => false;
 
-    protected override void OnInit() => adBtn.AddClick(On_adBtn_Tap);
-
-    protected override void OnShow(UISwitchEvent e)
+    protected override void Present(VO vo)
     {
-        e.data = LobbySeams.PanelData(e.data);
-        vo = ExpectData<VO>(e);
-        if (vo is null)
-            return;
         info1Txt.Value = vo.info1;
         info2Txt.Value = vo.info2;
         Game.Instance.data.gold.Value += vo.gold;
         coinTxt.Value = "+" + vo.gold.ToUnitString();
     }
 
-    private void On_adBtn_Tap() => Game.Instance.ad.ShowRewardVideo(AdSlot.Unknow, OnAdSuccess, "", "");
-
-    private void OnAdSuccess()
+    protected override void OnAdSuccess()
     {
         if (vo is null)
             return;

@@ -3,23 +3,15 @@ using Zelvoria.Engine.UI;
 namespace Zelvoria;
 
 /// <summary>Offers to raise the boat just bought by two levels for a rewarded video.</summary>
-public class MegreFreeLvUpPanel : UnlockPanelBase
+public class MegreFreeLvUpPanel : LobbyOfferPanel<MegreFreeLvUpPanel.VO>
 {
-    public UIButton adBtn = null!;
     public Image boatImgF = null!;
     public Image boatImgT = null!;
     public Text lvTxtF = null!;
     public Text lvTxtT = null!;
-    public VO? vo;
 
-    protected override void OnInit() => adBtn.AddClick(On_adBtn_Tap);
-
-    protected override void OnShow(UISwitchEvent e)
+    protected override void Present(VO vo)
     {
-        e.data = LobbySeams.PanelData(e.data);
-        vo = ExpectData<VO>(e);
-        if (vo is null)
-            return;
         MegreMode.Views.Tools.SetSprite(boatImgF, vo.boatSpF);
         MegreMode.Views.Tools.SetSprite(boatImgT, vo.boatSpT);
         lvTxtF.Value = "Lv." + vo.lvF;
@@ -30,9 +22,7 @@ public class MegreFreeLvUpPanel : UnlockPanelBase
     {
     }
 
-    private void On_adBtn_Tap() => Game.Instance.ad.ShowRewardVideo(AdSlot.Unknow, OnAdSuccess, "", "");
-
-    private void OnAdSuccess()
+    protected override void OnAdSuccess()
     {
         vo?.onAdSuccess?.Invoke();
         vo = null;
