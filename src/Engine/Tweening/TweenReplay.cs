@@ -33,6 +33,17 @@ public static class TweenReplay
             return tween;
         }
 
+        /// <summary>
+        /// Replays a tween exactly as it was made: the same goal, and for a punch or shake the same swings, so an owner
+        /// that wobbles one object again and again need not make a new tween each time.
+        /// </summary>
+        /// <exception cref="InvalidOperationException">The tween is held by a sequence.</exception>
+        public Tween Replay()
+        {
+            tween.Restart(tween.Duration);
+            return tween;
+        }
+
         /// <summary>Replays a jump toward <paramref name="to"/> with a new peak; it keeps its number of hops.</summary>
         /// <exception cref="InvalidOperationException">
         /// The tween is held by a sequence, or is not a jump.

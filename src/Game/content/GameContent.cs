@@ -12,6 +12,7 @@ public static class GameContent
         SkinLooks.Register(resources);
         Pictures.Register(resources);
         UiSprites.Register(resources);
+        LobbyContent.Register(resources);
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
         PlayPageTemplate.Register(resources);

@@ -2,9 +2,6 @@ namespace Zelvoria.Desktop.Tests;
 
 public sealed class LaunchTests : WindowTest
 {
-    /// <summary>The lobby has no page yet.</summary>
-    private const string ExpectedError = "[UIMgr][GetCacheUI] can not find ui context with name : MegrePage";
-
     [Theory]
     [InlineData("Zh")]
     [InlineData("En")]
@@ -17,7 +14,7 @@ public sealed class LaunchTests : WindowTest
         Assert.Contains(log, line => line.Contains("[Stopwatch][Game] Totle"));
         Assert.Contains(log, line => line.Contains("[Stopwatch][ResMgr] Totle"));
         Assert.DoesNotContain(log, line => line.Contains("[Exception]"));
-        Assert.EndsWith(ExpectedError, Assert.Single(log, line => line.Contains("[Error]")));
+        Assert.DoesNotContain(log, line => line.Contains("[Error]"));
         Assert.True(LastFrame.In(Screen.Bounds).Distinct().Count() > 100, "The frame is all but blank.");
     }
 

@@ -5,7 +5,7 @@ namespace Zelvoria.Desktop.Tests;
 public sealed class MatchTests : WindowTest
 {
     /// <summary>Views that later work brings; until then the UI manager says it lacks them.</summary>
-    private static readonly string[] MissingViews = ["MegrePage", "CoinPanel", "EndPanel", "RevivePanel", "EndPage"];
+    private static readonly string[] MissingViews = ["CoinPanel", "EndPanel", "RevivePanel", "EndPage"];
 
     [Fact]
     public void The_first_stage_shows_the_pool_with_its_boats_and_swimmers()

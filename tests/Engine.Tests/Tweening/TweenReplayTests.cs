@@ -30,6 +30,27 @@ public class TweenReplayTests : EngineTest
     }
 
     [Fact]
+    public void A_shake_replays_and_comes_to_rest_where_it_started()
+    {
+        var tween = _box.TweenShakeScale(new Vector3(0.6f), 0.6f);
+        var swings = new List<Vector3>();
+        Host.Run(0.6f, frameTime: 0.1f);
+        Assert.Equal(Vector3.One, _box.LocalScale);
+
+        Assert.Same(tween, tween.Replay());
+        for (int i = 0; i < 3; i++)
+        {
+            Host.Step(1, 0.1f);
+            swings.Add(_box.LocalScale);
+        }
+        Assert.Contains(swings, scale => scale != Vector3.One);
+
+        Host.Run(0.6f, frameTime: 0.1f);
+        Assert.Equal(Vector3.One, _box.LocalScale);
+        Assert.True(tween.IsComplete);
+    }
+
+    [Fact]
     public void A_jump_replays_with_its_new_height_and_one_may_replay_from_its_own_callback()
     {
         int landings = 0;

@@ -18,7 +18,7 @@ public sealed class GameFeedbackTests : LaunchTest
 
         Assert.Equal(["Megre"], Host.Heard.Played);
         Assert.Same(Saved.isSound, AudioSourceSwitch.isSound);
-        Assert.Equal([NoLobbyError], Host.Logged.Errors);
+        Assert.Empty(Host.Logged.Errors);
     }
 
     [Fact]

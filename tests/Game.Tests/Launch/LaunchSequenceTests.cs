@@ -54,8 +54,8 @@ public sealed class LaunchSequenceTests : LaunchTest
         Host.Run(0.6f);
         Assert.False(Ui.GetPanel<FadePanel>()!.GameObject.ActiveSelf || firstStartUp);
         Assert.Equal([joystick], Host.World.FindAll<Joystick>());
-        Assert.Equal([NoLobbyError], Host.Logged.Errors);
-        Assert.True(page.GameObject.ActiveSelf && page == Ui.curPage);
+        Assert.Empty(Host.Logged.Errors);
+        Assert.Equal(nameof(MegrePage), Ui.curPage!.uiName);
     }
 
     [Fact]

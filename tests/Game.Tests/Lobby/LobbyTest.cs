@@ -24,17 +24,15 @@ public abstract class LobbyTest : LaunchTest
     /// <summary>Launches over a stored grid, into the loaded lobby scene.</summary>
     protected void LaunchLobby(string grid = "1,", int unlockLv = 1, long gold = 5000, long diamonds = 0)
     {
-        App.Prefs.SetString("megre-itemsLS_S", grid);
-        App.Prefs.SetInt("megre-unlockLv_I", unlockLv);
-        App.Prefs.SetString("gold_Crcy", gold.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        App.Prefs.SetString("diam_Crcy", diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        StoreMergeState(grid, unlockLv, gold, diamonds);
         Relaunch();
     }
 
-    /// <summary>Launches over what is stored, with the stand-in panels.</summary>
-    protected void Relaunch()
+    /// <summary>Launches over what is stored, with the stand-in panels in place before the lobby first shows.</summary>
+    protected void Relaunch() => LaunchAndLoad(beforeLoad: AddStandIns);
+
+    private void AddStandIns()
     {
-        LaunchAndLoad();
         foreach (string name in OpenedPanels)
             AddView<PanelStandIn>(name);
     }

@@ -3,9 +3,6 @@ namespace Zelvoria.Tests;
 /// <summary>For tests over the real launch.</summary>
 public abstract class LaunchTest : GameTest
 {
-    /// <summary>Logged by every launch for as long as the lobby page does not exist.</summary>
-    protected const string NoLobbyError = "[UIMgr][GetCacheUI] can not find ui context with name : MegrePage";
-
     protected static UIMgr Ui => Game.Instance.ui;
 
     /// <summary>Runs the two frames from the launcher scene to the showing loading page.</summary>
@@ -17,12 +14,23 @@ public abstract class LaunchTest : GameTest
     }
 
     /// <summary>Runs on through the loading and the fade, and forgets what that logged.</summary>
-    protected void LaunchAndLoad(string language = GameSetup.DefaultLanguage)
+    /// <param name="beforeLoad">Runs once the UI manager exists, before the lobby first shows.</param>
+    protected void LaunchAndLoad(string language = GameSetup.DefaultLanguage, Action? beforeLoad = null)
     {
         Launch(language);
+        beforeLoad?.Invoke();
         Host.Run(2);
-        Assert.Equal([NoLobbyError], Host.Logged.Errors);
+        Assert.Empty(Host.Logged.Errors);
         Host.Logged.Entries.Clear();
+    }
+
+    /// <summary>Stores a merge grid, its highest level and the balances, as an earlier run would have left them.</summary>
+    protected static void StoreMergeState(string grid, int unlockLv, long gold, long diamonds)
+    {
+        App.Prefs.SetString("megre-itemsLS_S", grid);
+        App.Prefs.SetInt("megre-unlockLv_I", unlockLv);
+        App.Prefs.SetString("gold_Crcy", gold.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        App.Prefs.SetString("diam_Crcy", diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>Adds a view to the running game under a name that has no class of its own.</summary>

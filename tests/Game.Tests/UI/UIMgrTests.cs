@@ -76,7 +76,7 @@ public sealed class UIMgrTests : LaunchTest
 
         Ui.HideAllPanel();
 
-        Assert.Equal(["LoadPage", "WaitPanel"], Ui.root.GetComponentsInChildren<UIBase>().Select(view => view.uiName));
+        Assert.Equal(["MegrePage", "WaitPanel"], Ui.root.GetComponentsInChildren<UIBase>().Select(view => view.uiName));
     }
 
     [Theory]

@@ -27,6 +27,9 @@ public abstract class ArenaTest : IDisposable
         Host.Scenes.Load(SceneNames.Launcher);
         Host.Step(2);
         Host.Run(2);
+
+        // As entering a stage does: the lobby, which would go on earning and so vibrating, gives way.
+        MatchViews.ShowPlayPage();
         Host.Logged.Entries.Clear();
 
         var stageObject = new GameObject("Stage");

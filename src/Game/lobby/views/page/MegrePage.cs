@@ -1,0 +1,94 @@
+using Zelvoria.Engine.UI;
+
+namespace Zelvoria;
+
+/// <summary>
+/// The lobby: the merge grid, its menu and money bar, the floating bonus and the ways out to the match and the other
+/// screens. Showing and hiding it starts and stops the merge mode's income.
+/// </summary>
+public class MegrePage : UIBase
+{
+    private const string StartBuffTips = "完整观看视频后才能领取开局加人";
+
+    /// <summary>Where the play button sits when there is no sibling module to make room for.</summary>
+    private static readonly Vector2 PlayBtnSize = new(271, 112);
+
+    public MoneyBarMegre moneyBar = null!;
+    public UIButton optionBtn = null!;
+    public CDBuffBtn humanBuffBtn = null!;
+    public UIButton shopBtn = null!;
+    public UIButton missionBtn = null!;
+    public UIButton signInBtn = null!;
+    public UIButton lotteryBtn = null!;
+    public UIButton playBtn = null!;
+    public UIButton jumpToMarquentBtn = null!;
+    public UIButton skinSelectBtn = null!;
+    public MegreMode.Views.FlowItem flowItem = null!;
+    public MegreMemu megreMemu = null!;
+    public MegreMode.Views.Megre.Main megreView = null!;
+
+    protected override void OnInit()
+    {
+        Game.Instance.megre.SetFlowItem(flowItem);
+        megreView.Init();
+        megreMemu.Init();
+        moneyBar.Init();
+        MegreMode.Mgr.Instance.model.totleProfit.OnAndInit(moneyBar.On_profitTxt_VC);
+        BindButtons();
+        humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
+        if (!Game.Instance.hasMarquent)
+            PlacePlayBtnAlone();
+    }
+
+    protected override void OnShow(UISwitchEvent e)
+    {
+        megreMemu.Show();
+        Game.Instance.megre.Show();
+        humanBuffBtn.UpdateBtnState();
+        playBtn.Transform.LocalScale = Vector3.One;
+    }
+
+    protected override void OnHide(UISwitchEvent e)
+    {
+        megreMemu.Hide();
+        Game.Instance.megre.Hide();
+        humanBuffBtn.Dispose();
+    }
+
+    protected override void OnDelete()
+    {
+    }
+
+    protected override void ListenOnInitDelete(bool isOn)
+    {
+        if (!isOn)
+            MegreMode.Mgr.Instance?.model.totleProfit.Off(moneyBar.On_profitTxt_VC);
+    }
+
+    private void BindButtons()
+    {
+        optionBtn.AddClick(() => LobbySeams.Open(UIName.OptionPanel));
+        playBtn.AddClick(LobbySeams.Play);
+        missionBtn.AddClick(() => LobbySeams.Open(UIName.MissionPanel));
+        signInBtn.AddClick(() => LobbySeams.Open(UIName.SignInPanel));
+        lotteryBtn.AddClick(() => LobbySeams.Open(UIName.LotteryPanel));
+        jumpToMarquentBtn.AddClick(On_jumpToMarqentBtn_Tap);
+        shopBtn.AddClick(OpenShop);
+        skinSelectBtn.AddClick(() => LobbySeams.Open(UIName.SkinSelectPanel));
+    }
+
+    private void On_jumpToMarqentBtn_Tap() => Game.Instance.LeaveTo_Marquent_FromHome();
+
+    private void OpenShop() => LobbySeams.Open(UIName.ShopPanel);
+
+    private void On_startBuffBtn_Tap() => Game.Instance.ad.ShowRewardVideo(
+        AdSlot.BuffAddHuman, humanBuffBtn.SetBuff, Game.GetText(StartBuffTips), Game.GetText(StartBuffTips));
+
+    private void PlacePlayBtnAlone()
+    {
+        var rt = (RectTransform)playBtn.Transform;
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 0);
+        (rt.AnchoredPosition, rt.SizeDelta) = (new Vector2(0, 90), PlayBtnSize);
+        jumpToMarquentBtn.GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Zelvoria.Tests;
+
+public sealed class MegrePageTests : LobbyViewTest
+{
+    [Fact]
+    public void A_new_player_lands_in_the_lobby_with_one_boat_and_buys_the_next_for_its_rising_price()
+    {
+        LaunchAndLoad();
+        Host.Step();
+        var menu = Page.megreMemu;
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], Levels);
+        Assert.Equal(("20/s", "Lv.1", "100"), (Page.moneyBar.profitTxt.Value, menu.recommendLvTxt.Value,
+            menu.recommendLvPriceTxt.Value));
+
+        Host.Tap(menu.buyBtn);
+
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], Levels);
+        Assert.True(Grid.items[1].mainImg.GameObject.ActiveSelf);
+        Assert.Equal(("购买成功", "107", "40/s"), (Toast, menu.recommendLvPriceTxt.Value, Page.moneyBar.profitTxt.Value));
+    }
+
+    [Fact]
+    public void The_buttons_of_screens_still_to_come_say_so_and_log_nothing()
+    {
+        LaunchAndLoad();
+        UIButton[] buttons = [Page.optionBtn, Page.shopBtn, Page.missionBtn, Page.signInBtn, Page.lotteryBtn,
+            Page.skinSelectBtn, Page.moneyBar.coinBtn, Page.moneyBar.diamBtn];
+
+        foreach (var button in buttons)
+        {
+            Host.Run(1.2f);
+            Assert.Equal("", Toast);
+            Host.Tap(button);
+            Assert.Equal(("即将开放，敬请期待", button.Name), (Toast, button.Name));
+        }
+        Assert.Empty(Host.Logged.Errors);
+    }
+
+    [Fact]
+    public void Without_the_sibling_module_the_play_button_sits_alone_at_the_bottom_and_starts_the_current_stage()
+    {
+        LaunchAndLoad();
+        var play = (Zelvoria.Engine.UI.RectTransform)Page.playBtn.Transform;
+        Assert.False(Page.jumpToMarquentBtn.GameObject.ActiveSelf);
+        Assert.Equal((new Vector2(0, 90), new Vector2(271, 112)), (play.AnchoredPosition, play.SizeDelta));
+
+        Host.Tap(Page.playBtn);
+        Host.Run(1);
+
+        Assert.True(Saved.isStage.Value);
+        Assert.Equal(UnlockCtrler.Instance.curStageJo.name, Game.Instance.ctx!.scene.name);
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Watched, true)]
+    [InlineData(AdOutcome.ClosedEarly, false)]
+    public void The_speed_boost_runs_after_a_watched_video_stops_while_the_lobby_hides_and_resumes_on_its_return(
+        AdOutcome outcome, bool runs)
+    {
+        LaunchAndLoad();
+        Host.AdNetwork.ScriptedOutcome = outcome;
+
+        Host.Tap(Page.megreMemu.speedBtn.btn);
+        Host.Run(1);
+        Assert.Equal(runs ? 2.5f : 5, MegreMode.Crtlers.Item.interval);
+        Assert.Equal(runs, Page.megreMemu.speedBtn.mask.ActiveSelf);
+
+        Ui.NavigateTo(UIName.EmptyPage);
+        Assert.Equal(5, MegreMode.Crtlers.Item.interval);
+        Ui.NavigateTo(UIName.MegrePage);
+        Assert.Equal(runs ? 2.5f : 5, MegreMode.Crtlers.Item.interval);
+    }
+
+    [Fact]
+    public void The_auto_boost_buys_and_merges_by_itself_after_its_video()
+    {
+        LaunchAndLoad();
+        Host.AdNetwork.ScriptedOutcome = AdOutcome.Watched;
+
+        Host.Tap(Page.megreMemu.autoBtn.btn);
+        Host.Run(1 + 0.5f);
+
+        Assert.True(Levels.Count(lv => lv > 0) > 1);
+        Ui.NavigateTo(UIName.EmptyPage);
+        var grid = MegreMode.Mgr.Instance.ctrler.ItemsToString();
+        Host.Run(2);
+        Assert.Equal(grid, MegreMode.Mgr.Instance.ctrler.ItemsToString());
+    }
+
+    [Fact]
+    public void Thirty_seconds_after_the_lobby_shows_the_bonus_crosses_and_a_tap_with_a_watched_video_pays_it()
+    {
+        LaunchAndLoad();
+        var bubble = Page.flowItem.underItem;
+        float waited = 0;
+        for (; !bubble.ActiveSelf && waited < 31; waited += HeadlessHost.FrameTime)
+            Host.Step();
+        Assert.InRange(waited, 29, 30.05f);
+        Assert.Equal("1.500K", Page.flowItem.infoTxt.Value);
+        Host.Run(20);
+        Assert.InRange(bubble.Transform.LocalPosition.X, -5, 5);
+
+        long before = (long)Saved.gold.Value;
+        Host.AdNetwork.ScriptedOutcome = AdOutcome.Watched;
+        Host.Tap(Page.flowItem.itemBtn);
+        Assert.False(bubble.ActiveSelf);
+        Host.Run(0.5f);
+        // Beside the boat's own income of 20 per tick.
+        Assert.Contains((long)Saved.gold.Value - before, new long[] { 1500, 1520 });
+    }
+}
