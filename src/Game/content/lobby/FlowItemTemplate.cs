@@ -20,7 +20,7 @@ public static class FlowItemTemplate
         bubble.AddImage("Rim", HudSprites.Disc, Palette.Water.WithAlpha(0.35f)).Inset(8);
         bubble.AddImage("Gift", LobbyIcons.Gift).At(0, 16, 96, 96);
         var plate = bubble.AddImage("BonusPlate", UiSprites.Rounded, Palette.Night.WithAlpha(0.8f)).At(0, -46, 140, 44);
-        plate.AddImage("Coin", HudSprites.Coin).At(-50, 0, 36, 36);
+        plate.AddImage("Coin", OverlaySprites.Coin).At(-50, 0, 36, 36);
         item.infoTxt = plate.AddCaption("Txt", 30, Palette.Night).At(14, 0, 96, 38);
         item.infoTxt.Color = Palette.Sun;
         bubble.GameObject.SetActive(false);

@@ -31,7 +31,7 @@ public static class LobbyRewardTemplates
         panel.info1Txt = card.GetComponentInChildren<Text>()!;
         panel.info2Txt = card.AddLabel("Info2", 36, Palette.Ink).At(0, 170, 520, 60);
         card.AddImage("Glow", HudSprites.Disc, Palette.Sun.WithAlpha(0.3f)).At(0, 40, 200, 200);
-        card.AddImage("Coin", HudSprites.Coin).At(-110, 40, 110, 110);
+        card.AddImage("Coin", OverlaySprites.Coin).At(-110, 40, 110, 110);
         panel.coinTxt = card.AddCaption("Amount", 64, Palette.Sun.Darker(0.3f)).At(70, 40, 260, 90);
         panel.coinTxt.Color = Palette.Sun;
         panel.adBtn = AddVideoButton(card, "双倍领取");

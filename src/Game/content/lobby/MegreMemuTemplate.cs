@@ -33,7 +33,7 @@ public static class MegreMemuTemplate
         menu.recommendLvTxt = menu.buyBtn.AddCaption("Lv", 38, Palette.Confirm).At(58, 26, 150, 46);
         var price = menu.buyBtn.AddImage("PricePlate", UiSprites.Rounded, Palette.Night.WithAlpha(0.35f))
             .At(58, -24, 150, 44);
-        price.AddImage("Coin", HudSprites.Coin).At(-52, 0, 38, 38);
+        price.AddImage("Coin", OverlaySprites.Coin).At(-52, 0, 38, 38);
         menu.recommendLvPriceTxt = price.AddCaption("Txt", 32, Palette.Night).At(16, 0, 106, 40);
         menu.recommendLvPriceTxt.Color = Palette.Sun;
         deleteArea = AddDeleteArea(menu.buyBtn);

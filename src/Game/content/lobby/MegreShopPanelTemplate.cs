@@ -60,8 +60,8 @@ public static class MegreShopPanelTemplate
     {
         row.buyBtn = plate.AddButton("BuyBtn", Palette.Confirm, out var buyCaption).At(160, 0, 210, 96);
         buyCaption.GameObject.SetActive(false);
-        row.curr1Icon = row.buyBtn.AddImage("Coin", HudSprites.Coin).At(-66, 4, 48, 48);
-        row.curr2Icon = row.buyBtn.AddImage("Diam", HudSprites.Diamond).At(-66, 4, 48, 48);
+        row.curr1Icon = row.buyBtn.AddImage("Coin", OverlaySprites.Coin).At(-66, 4, 48, 48);
+        row.curr2Icon = row.buyBtn.AddImage("Diam", OverlaySprites.Diamond).At(-66, 4, 48, 48);
         row.priceTxt = row.buyBtn.AddCaption("Price", 36, Palette.Confirm).At(22, 4, 130, 56);
         row.adBtn = plate.AddButton("AdBtn", Palette.Sun, out var adCaption).At(160, 0, 210, 96);
         adCaption.At(26, 4, 130, 56).Say("免费");
