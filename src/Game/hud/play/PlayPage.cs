@@ -28,6 +28,7 @@ public partial class PlayPage : UIBase
     public KillBroadcastNoticer_1 killBroadcast = null!;
     public UIPart.PlayerStatePanel playerState = null!;
 
+    [NonSerialized] public CoinBar coinBar = null!;
     [NonSerialized] public Ranker ranker = null!;
     [NonSerialized] public Compasser compasser = null!;
     [NonSerialized] public M_S_CountDown cd = null!;
@@ -39,7 +40,6 @@ public partial class PlayPage : UIBase
     protected override void OnInit()
     {
         timerTxt.Value = "";
-        coinTxt.Value = Game.Instance.data.gold.Value.ToUnitString();
         finalTimeTxt.Transform.Parent!.GameObject.SetActive(false);
         locateItemPfb.SetActive(false);
         locateItemPfb.Transform.LocalPosition = Vector3.Zero;
@@ -57,6 +57,7 @@ public partial class PlayPage : UIBase
         Listen(true);
         MatchViews.ShowBuffTips();
         cd.SetTime(Config.Stage.stageTime);
+        coinBar.Show();
         killCount.Reset();
         killCountAnime.Reset();
         killBroadcast.Reset();
@@ -72,6 +73,7 @@ public partial class PlayPage : UIBase
     {
         MatchViews.HideBuffTips();
         Listen(false);
+        coinBar.Hide();
         ranker.Hide();
         compasser.Hide();
         OnTimerStop();
@@ -84,6 +86,7 @@ public partial class PlayPage : UIBase
 
     private void MakeCompanions()
     {
+        coinBar = new CoinBar(coinTxt, coinPfb, coinAnchor);
         ranker = new Ranker(rankRoot, rankItemPfb, RankRows);
         compasser = new Compasser(locateRoot, locateItemPfb);
         cd = new M_S_CountDown { onTick = OnCDTick, onTimesUp = OnCDTimesUp };

@@ -2,9 +2,9 @@ using Zelvoria.MegreMode.Views;
 
 namespace Zelvoria;
 
-// The panels that the controller opens belong to the lobby's views, the unlock pop-ups and the coin overlay. Until
-// each exists, its request goes out here under its view name with the figures in a record of this file (the UI
-// manager logs the missing view), and the coin overlay's payout is added to the gold at once.
+// The panels that the controller opens belong to the lobby's views and the unlock pop-ups. Each request goes out
+// here under its view name with the figures in a record of this file, which the view reads (the UI manager logs a
+// view that is missing).
 public sealed partial class MegreCtrler
 {
     /// <summary>The show data of the time-away panel.</summary>
@@ -24,5 +24,6 @@ public sealed partial class MegreCtrler
     private static void ShowUnlockBoatPanel(string name, Currency diam) =>
         game.ui.ShowPanel(UIName.UnlockBoatPanel, new UnlockBoatVO(name, diam));
 
-    private static void ShowCoinAnime(int count, Currency preCoin) => game.data.gold.Value += preCoin * count;
+    /// <summary>Pays at once and bursts the coins into the lobby's gold figure.</summary>
+    private static void ShowCoinAnime(int count, Currency preCoin) => CoinPanel.ShowCoinAnime(count, preCoin, null);
 }
