@@ -2,7 +2,8 @@ namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
 /// A whole round from the lobby: its play button (the player's click, or code when the scene plays alone), the match,
-/// cut short five seconds after its start with the player handed the free swimmers so that it ranks well, the result
+/// cut short five seconds after its start with the player handed the free swimmers so that it ranks well and one rival
+/// sunk by it, the result
 /// page and its continue button back to the lobby. Prints "lobby shown", "match built", "match started", "match ended
 /// KIND rank N", "result page buttons keys N" and "back in the lobby" as they happen. Playing alone, it stops the run
 /// a second after the result page's buttons appear, so that the last frame shows them.
@@ -90,6 +91,11 @@ internal sealed class ResultScene : Behaviour
             return;
         foreach (var human in stage.humans.FindAll(human => human.owner == null && human.GameObject.ActiveSelf).Take(12))
             stage.player.AddHuman(human);
+        if (stage.enemys.Find(enemy => !enemy.playState.isDead) is { } rival)
+        {
+            stage.OnKill(stage.player, rival);
+            rival.Dead(null);
+        }
     }
 
     private void WaitForTheEnd()

@@ -20,6 +20,8 @@ public sealed class EndPageTests : ResultTest
         RunToButtons();
         Assert.Equal((rankTxt, killTxt), (page.rankBounsTxt.Value, page.skillBounsTxt.Value));
         Assert.True(page.continueAdBtn.GameObject.ActiveInHierarchy);
+        // Without the sibling module the crew hand-over never takes the tripling's place.
+        Assert.False(page.jumpToMarquentBtn.GameObject.ActiveSelf);
 
         Host.AdNetwork.ScriptedOutcome = AdOutcome.Watched;
         Host.Tap(page.continueAdBtn);
