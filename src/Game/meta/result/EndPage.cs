@@ -12,7 +12,7 @@ namespace Zelvoria;
 public partial class EndPage : UIBase
 {
     /// <summary>The coins flown when the tripled bonus is paid.</summary>
-    public static int adBounsCoinsPrice = 50;
+    public static readonly int adBounsCoinsPrice = 50;
 
     private const float SlideTime = 1;
     private const float PgsBarTime = 0.3f;
