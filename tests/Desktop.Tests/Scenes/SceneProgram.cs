@@ -68,6 +68,12 @@ internal static class SceneProgram
             case "coin burst":
                 EndScenes.BuildPayout(host, language);
                 break;
+            case "result round":
+                ResultScene.Build(host, language, playsAlone: false);
+                break;
+            case "result page":
+                ResultScene.Build(host, language, playsAlone: true);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

@@ -39,7 +39,7 @@ public static class LobbyRewardTemplates
     }
 
     /// <summary>The card that springs open, with its title and a close button at its top right.</summary>
-    private static Image AddCard<T>(T panel, string title) where T : ScaleUpPanelBase
+    internal static Image AddCard<T>(T panel, string title) where T : ScaleUpPanelBase
     {
         var root = panel.AddGroup("PanelRoot");
         panel.panelRoot = root;
