@@ -24,7 +24,7 @@ public static class ShopPanelTemplate
         panel.closeBtn = card.AddButton("CloseBtn", Palette.Decline, out var cross).At(-10, -10, 80, 80, Anchors.TopRight);
         cross.Value = "X";
         panel.siPost = AddPost(card);
-        panel.icon = card.AddImage("Icon", null).At(150, 520, 280, 70);
+        panel.icon = card.AddImage("Icon", null).At(190, 478, 240, 60);
         panel.icon.PreserveAspect = true;
         panel.siAd = AddGift<ShopItem_Ad>(card, "SiAd", -Column, OverlaySprites.Diamond, LobbyIcons.Video, "免费");
         (panel.siAd.value, panel.siAd.type) = (100, CurrencyModel.Type.Diam);
@@ -33,9 +33,9 @@ public static class ShopPanelTemplate
         (panel.siDaily.value, panel.siDaily.type) = (200, CurrencyModel.Type.Diam);
         panel.siDaily.infoTxt.Value = "x200";
         panel.siDaily.mask = AddTakenMask(panel.siDaily);
-        panel.siBuff_Speed = AddBuff(card, -Column, StageItemType.Speed, 30, "分钟内开局加速");
-        panel.siBuff_Shield = AddBuff(card, 0, StageItemType.Shield, 40, "分钟内开局护盾");
-        panel.siBuff_SuperHit = AddBuff(card, Column, StageItemType.SuperHit, 50, "分钟内开局超级撞击");
+        panel.siBuff_Speed = AddBuff(card, -Column, StageItemType.Speed, 30, "分钟开局加速");
+        panel.siBuff_Shield = AddBuff(card, 0, StageItemType.Shield, 40, "分钟开局护盾");
+        panel.siBuff_SuperHit = AddBuff(card, Column, StageItemType.SuperHit, 50, "分钟开局超级撞击");
         return panel.GameObject;
     }
 
@@ -124,7 +124,7 @@ public static class ShopPanelTemplate
         var buff = plate.GameObject.AddComponent<ShopItem_Buff>();
         (buff.buffType, buff.price, buff.currencyType) = (kind, (ulong)diamonds, CurrencyModel.Type.Diam);
         plate.AddImage("Icon", ItemIcons.Folder + EnumNames.Of(kind)).At(0, 70, 110, 110);
-        buff.infoTxt = plate.AddLabel("Info", 26, Palette.Ink, info).At(0, -6, 186, 60);
+        buff.infoTxt = plate.AddLabel("Info", 22, Palette.Ink, info).At(0, -10, 192, 40);
         buff.cdBtn = AddCdButton(plate, out buff.priceTxt);
         return buff;
     }

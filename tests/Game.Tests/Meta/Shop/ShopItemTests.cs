@@ -94,7 +94,7 @@ public sealed class ShopItemTests : ShopTest
         LaunchAt(LateEvening, diamonds: 70);
         Host.Tap(Page.shopBtn);
         var speed = Shop.siBuff_Speed;
-        Assert.Equal(("x30", "2分钟内开局加速"), (speed.priceTxt.Value, speed.infoTxt.Value));
+        Assert.Equal(("x30", "2分钟开局加速"), (speed.priceTxt.Value, speed.infoTxt.Value));
 
         Host.Tap(speed.cdBtn.btn);
         Host.Tap(speed.cdBtn.btn);
