@@ -53,7 +53,7 @@ public static class ShopPanelTemplate
         post.vip1Post.GetComponentsInChildren<TMPLocalize>()[1].values = [Config.vipPreHumanUp[1].ToString()];
         post.trailPost1 = AddPoster(plate, "TrailPost1", "免费试用套装", "限定套装", "");
         post.trailPost2 = AddPoster(plate, "TrailPost2", "免费试用套装", "新套装抢先试", "");
-        post.btn = plate.AddButton("PostBtn", Palette.Confirm, out var caption).At(190, -60, 220, 90);
+        post.btn = plate.AddButton("PostBtn", Palette.Confirm, out var caption).At(200, -70, 200, 86);
         caption.Say("开通");
         return post;
     }
@@ -62,8 +62,8 @@ public static class ShopPanelTemplate
     {
         var poster = plate.AddGroup(name);
         poster.AddImage("Crew", LobbyIcons.Crew, Palette.Sun).At(-220, 0, 150, 150);
-        poster.AddCaption("Title", 52, Palette.Water).At(40, 50, 360, 70).Say(title);
-        poster.AddLabel("Line", 32, Palette.Ink).At(40, -10, 360, 46).Say(line);
+        poster.AddCaption("Title", 52, Palette.Water).At(0, 56, 300, 70).Say(title);
+        poster.AddLabel("Line", 32, Palette.Ink).At(0, 0, 300, 46).Say(line);
         if (price != "")
         {
             poster.AddImage("Coin", OverlaySprites.Coin).At(-80, -64, 50, 50);
