@@ -30,7 +30,7 @@ public static class LotteryPanelTemplate
         card.AddImage("Pointer", ShopArt.WheelPointer).At(0, 410, 80, 100);
         panel.infoTxt = card.AddCaption("Info", 36, Palette.Water).At(0, -250, 400, 50);
         panel.adInfo = card.AddLabel("AdInfo", 28, Palette.Ink).At(0, -300, 500, 40).Say("观看视频抽奖").GameObject;
-        panel.adBtn = card.AddButton("AdBtn", Palette.Confirm, out var caption).At(0, 90, 300, 104, Anchors.Bottom);
+        panel.adBtn = card.AddButton("LotteryBtn", Palette.Confirm, out var caption).At(0, 90, 300, 104, Anchors.Bottom);
         caption.At(30, UiSprites.ButtonLip / 2, 200, 64).Say("抽奖");
         panel.adIcon = panel.adBtn.AddImage("Video", LobbyIcons.Video).At(-100, 4, 60, 60).GameObject;
         return panel.GameObject;

@@ -26,10 +26,10 @@ public static class ShopPanelTemplate
         panel.siPost = AddPost(card);
         panel.icon = card.AddImage("Icon", null).At(190, 478, 240, 60);
         panel.icon.PreserveAspect = true;
-        panel.siAd = AddGift<ShopItem_Ad>(card, "SiAd", -Column, OverlaySprites.Diamond, LobbyIcons.Video, "免费");
+        panel.siAd = AddGift<ShopItem_Ad>(card, "SiAd", "AdGoldBtn", -Column, OverlaySprites.Diamond, LobbyIcons.Video, "免费");
         (panel.siAd.value, panel.siAd.type) = (100, CurrencyModel.Type.Diam);
         panel.siVip = AddVip(card);
-        panel.siDaily = AddGift<ShopItem_Daily>(card, "SiDaily", Column, OverlaySprites.Diamond, null, "领取");
+        panel.siDaily = AddGift<ShopItem_Daily>(card, "SiDaily", "DailyBtn", Column, OverlaySprites.Diamond, null, "领取");
         (panel.siDaily.value, panel.siDaily.type) = (200, CurrencyModel.Type.Diam);
         panel.siDaily.infoTxt.Value = "x200";
         panel.siDaily.mask = AddTakenMask(panel.siDaily);
@@ -53,7 +53,7 @@ public static class ShopPanelTemplate
         post.vip1Post.GetComponentsInChildren<TMPLocalize>()[1].values = [Config.vipPreHumanUp[1].ToString()];
         post.trailPost1 = AddPoster(plate, "TrailPost1", "免费试用套装", "限定套装", "");
         post.trailPost2 = AddPoster(plate, "TrailPost2", "免费试用套装", "新套装抢先试", "");
-        post.btn = plate.AddButton("PostBtn", Palette.Confirm, out var caption).At(200, -70, 200, 86);
+        post.btn = plate.AddButton("Post", Palette.Confirm, out var caption).At(200, -70, 200, 86);
         caption.Say("开通");
         return post;
     }
@@ -73,14 +73,14 @@ public static class ShopPanelTemplate
     }
 
     /// <summary>An amount of currency handed out by its button.</summary>
-    private static T AddGift<T>(Image card, string name, float x, string icon, string? mark, string label)
+    private static T AddGift<T>(Image card, string name, string button, float x, string icon, string? mark, string label)
         where T : ShopItemBase
     {
         var plate = AddPlate(card, name, x, 60, new Vector2(ItemWidth, ItemHeight));
         var gift = plate.GameObject.AddComponent<T>();
         plate.AddImage("Icon", icon).At(0, 60, 110, 110);
         gift.infoTxt = plate.AddCaption("Info", 38, Palette.Water).At(0, -20, 180, 50);
-        gift.btn = plate.AddButton("Btn", Palette.Confirm, out var caption).At(0, -100, 176, 80);
+        gift.btn = plate.AddButton(button, Palette.Confirm, out var caption).At(0, -100, 176, 80);
         caption.Say(label);
         if (mark is not null)
         {
@@ -106,10 +106,10 @@ public static class ShopPanelTemplate
         vip.vipLvTxt = plate.AddCaption("VipLv", 56, Palette.Sun).At(0, 90, 180, 70);
         vip.vipLvTxt.Color = Palette.Sun;
         vip.infoTxt = plate.AddLabel("Info", 28, Palette.Ink).At(0, 20, 180, 60);
-        vip.goldBtn = plate.AddButton("GoldBtn", Palette.Confirm, out var price).At(0, -100, 176, 80);
+        vip.goldBtn = plate.AddButton("VipBtn", Palette.Confirm, out var price).At(0, -100, 176, 80);
         price.At(24, UiSprites.ButtonLip / 2, 110, 50).Value = ShopItem_Vip.Vip1Gold.ToString();
         vip.goldBtn.AddImage("Coin", OverlaySprites.Coin).At(-52, 4, 46, 46);
-        vip.adBtn = plate.AddButton("AdBtn", Palette.Sun, out var free).At(0, -100, 176, 80);
+        vip.adBtn = plate.AddButton("VipBtn", Palette.Sun, out var free).At(0, -100, 176, 80);
         free.At(24, UiSprites.ButtonLip / 2, 110, 50).Say("免费");
         vip.adBtn.AddImage("Video", LobbyIcons.Video).At(-52, 4, 50, 50);
         var mask = plate.AddImage("Mask", UiSprites.Rounded, Palette.Night.WithAlpha(0.45f));
@@ -125,14 +125,14 @@ public static class ShopPanelTemplate
         (buff.buffType, buff.price, buff.currencyType) = (kind, (ulong)diamonds, CurrencyModel.Type.Diam);
         plate.AddImage("Icon", ItemIcons.Folder + EnumNames.Of(kind)).At(0, 70, 110, 110);
         buff.infoTxt = plate.AddLabel("Info", 22, Palette.Ink, info).At(0, -10, 192, 40);
-        buff.cdBtn = AddCdButton(plate, out buff.priceTxt);
+        buff.cdBtn = AddCdButton(plate, "HumanBuffBtn" + kind, out buff.priceTxt);
         return buff;
     }
 
     /// <summary>The price button, covered by the countdown while the buff runs.</summary>
-    private static CDBuffBtn AddCdButton(Image plate, out Text priceTxt)
+    private static CDBuffBtn AddCdButton(Image plate, string name, out Text priceTxt)
     {
-        var button = plate.AddButton("CdBtn", Palette.Confirm, out priceTxt).At(0, -100, 176, 80);
+        var button = plate.AddButton(name, Palette.Confirm, out priceTxt).At(0, -100, 176, 80);
         priceTxt.At(24, UiSprites.ButtonLip / 2, 110, 50);
         button.AddImage("Diam", OverlaySprites.Diamond).At(-52, 4, 46, 46);
         var cd = button.GameObject.AddComponent<CDBuffBtn>();

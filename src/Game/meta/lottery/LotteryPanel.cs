@@ -39,6 +39,15 @@ public partial class LotteryPanel : UnlockPanelBase
         count.OnAndInit(On_count_VC);
     }
 
+    /// <summary>A spin cut short by a hide ends at once, so that it is paid and leaves no input blocked.</summary>
+    protected override void OnHide(UISwitchEvent e)
+    {
+        if (_spin.isFree)
+            return;
+        _spin.Dispose();
+        OnRotateAnimeEnd();
+    }
+
     protected override void ListenOnInitDelete(bool isOn)
     {
         if (!isOn)

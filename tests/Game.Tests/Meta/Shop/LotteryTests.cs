@@ -60,6 +60,23 @@ public sealed class LotteryTests : ShopTest
         Assert.Equal(0, (standing % 360 + 360 + 0.5f) % 360 - 0.5f, 2);
     }
 
+    [Fact]
+    public void A_spin_cut_short_by_a_hide_is_paid_at_once_and_leaves_the_lobby_usable()
+    {
+        LaunchAt(LateEvening);
+        Open(Page.lotteryBtn);
+        Rig(LotteryItem.Type.DiamS);
+        Host.Tap(Wheel.adBtn);
+        Host.Run(0.5f);
+
+        Ui.HidePanel(UIName.LotteryPanel);
+        Host.Run(0.2f);
+
+        Assert.Equal((9, 300L), (LotteryPanel.count.Value, Diamonds));
+        Host.Tap(Page.shopBtn);
+        Assert.True(Shows(Shop));
+    }
+
     [Theory]
     [InlineData(4, "1,", 1, 0)]
     [InlineData(10, "1,", 5, 0)]
