@@ -31,10 +31,10 @@ public class MegrePage : UIBase
     protected override void OnInit()
     {
         Game.Instance.megre.SetFlowItem(flowItem);
-        redPoint.Init();
         megreView.Init();
         megreMemu.Init();
         moneyBar.Init();
+        redPoint.Init();
         MegreMode.Mgr.Instance.model.totleProfit.OnAndInit(moneyBar.On_profitTxt_VC);
         BindButtons();
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
