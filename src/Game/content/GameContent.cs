@@ -13,6 +13,7 @@ public static class GameContent
         Pictures.Register(resources);
         UiSprites.Register(resources);
         LobbyContent.Register(resources);
+        SkinsContent.Register(resources);
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
         PlayPageTemplate.Register(resources);

@@ -68,6 +68,12 @@ internal static class SceneProgram
             case "coin burst":
                 EndScenes.BuildPayout(host, language);
                 break;
+            case "skin select":
+                SkinScenes.Build(host, language, UIName.SkinSelectPanel);
+                break;
+            case "trial offer":
+                SkinScenes.Build(host, language, UIName.TrialPanel);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

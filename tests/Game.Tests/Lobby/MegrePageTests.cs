@@ -24,7 +24,7 @@ public sealed class MegrePageTests : LobbyViewTest
     {
         LaunchAndLoad();
         UIButton[] buttons = [Page.optionBtn, Page.shopBtn, Page.missionBtn, Page.signInBtn, Page.lotteryBtn,
-            Page.skinSelectBtn, Page.moneyBar.coinBtn, Page.moneyBar.diamBtn];
+            Page.moneyBar.coinBtn, Page.moneyBar.diamBtn];
 
         foreach (var button in buttons)
         {

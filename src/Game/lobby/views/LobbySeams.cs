@@ -9,6 +9,9 @@ public static class LobbySeams
     /// <summary>Told by the buttons of screens that do not exist yet.</summary>
     public const string ComingSoon = "即将开放，敬请期待";
 
+    /// <summary>Seconds after a lobby page shows before it asks whether to offer a trial outfit.</summary>
+    public const float TrialCheckDelay = 1;
+
     /// <summary>
     /// The show data of the lobby's reward pop-ups: the merge controller still sends its own records, which carry the
     /// same figures.
@@ -41,15 +44,17 @@ public static class LobbySeams
     /// <summary>
     /// The play button: the chapter map; until it exists, the current chapter's stage, as its card would start it.
     /// </summary>
-    public static void Play()
+    public static void Play() => Play(Game.Instance.GetCurStageContext());
+
+    /// <summary>The chapter map for a run with these skins; until it exists, the current chapter's stage.</summary>
+    public static void Play(StageContext ctx)
     {
         if (IsBuilt(UIName.MapPanel))
         {
-            Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
+            Game.Instance.ui.ShowPanel(UIName.MapPanel, ctx);
             return;
         }
         var progress = UnlockCtrler.Instance;
-        var ctx = Game.Instance.GetCurStageContext();
         ctx.map = progress.curMapJo;
         ctx.scene = progress.curStageJo;
         ctx.chapterIndex = progress.curMapIndex;

@@ -26,6 +26,9 @@ public class MegrePage : UIBase
     public MegreMode.Views.FlowItem flowItem = null!;
     public MegreMemu megreMemu = null!;
     public MegreMode.Views.Megre.Main megreView = null!;
+    public UsingSkinViewer skinViewer = null!;
+
+    private int _trialCheck = Timer.None;
 
     protected override void OnInit()
     {
@@ -36,6 +39,7 @@ public class MegrePage : UIBase
         MegreMode.Mgr.Instance.model.totleProfit.OnAndInit(moneyBar.On_profitTxt_VC);
         BindButtons();
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
+        skinViewer.Init();
         if (!Game.Instance.hasMarquent)
             PlacePlayBtnAlone();
     }
@@ -45,14 +49,18 @@ public class MegrePage : UIBase
         megreMemu.Show();
         Game.Instance.megre.Show();
         humanBuffBtn.UpdateBtnState();
+        skinViewer.Show();
         playBtn.Transform.LocalScale = Vector3.One;
+        _trialCheck = Timer.SetTimeOut(CheckTrialPanel, LobbySeams.TrialCheckDelay);
     }
 
     protected override void OnHide(UISwitchEvent e)
     {
         megreMemu.Hide();
         Game.Instance.megre.Hide();
+        skinViewer.Hide();
         humanBuffBtn.Dispose();
+        Timer.Release(ref _trialCheck);
     }
 
     protected override void OnDelete()
@@ -61,8 +69,10 @@ public class MegrePage : UIBase
 
     protected override void ListenOnInitDelete(bool isOn)
     {
-        if (!isOn)
-            MegreMode.Mgr.Instance?.model.totleProfit.Off(moneyBar.On_profitTxt_VC);
+        if (isOn)
+            return;
+        MegreMode.Mgr.Instance?.model.totleProfit.Off(moneyBar.On_profitTxt_VC);
+        skinViewer.Dispose();
     }
 
     private void BindButtons()
@@ -75,6 +85,12 @@ public class MegrePage : UIBase
         jumpToMarquentBtn.AddClick(On_jumpToMarqentBtn_Tap);
         shopBtn.AddClick(OpenShop);
         skinSelectBtn.AddClick(() => LobbySeams.Open(UIName.SkinSelectPanel));
+    }
+
+    private void CheckTrialPanel()
+    {
+        _trialCheck = Timer.None;
+        TrialPanel.CheckShow();
     }
 
     private void On_jumpToMarqentBtn_Tap() => Game.Instance.LeaveTo_Marquent_FromHome();
