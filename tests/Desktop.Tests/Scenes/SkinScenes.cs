@@ -2,7 +2,8 @@ namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
 /// The lobby with one of the skin views opened from code once the lobby shows: the skin panel, the trial offer, the
-/// home page or the helicopter hand-over at the end of a short match. Prints "VIEW shown at frame N" as it opens.
+/// home page, or the helicopter hand-over three seconds into a match. Prints "VIEW shown at frame N" as it opens and
+/// "left with N crew" when the hand-over ends.
 /// </summary>
 internal sealed class SkinScenes : Behaviour
 {
@@ -10,10 +11,16 @@ internal sealed class SkinScenes : Behaviour
     private bool _isInLobby;
     private bool _hasShown;
     private bool _isListening;
+    private double _startedAt = -1;
+
+    private const float HandOverAfter = 3;
 
     public static void Build(EngineHost host, string language, UIName view)
     {
-        GameSetup.Install(host, language);
+        if (view == UIName.HelicopterPanel)
+            MatchScene.Build(host, timesUpAfter: 60, language: language);
+        else
+            GameSetup.Install(host, language);
         var driver = new GameObject("SkinDriver");
         driver.KeepAcrossScenes();
         driver.AddComponent<SkinScenes>(scene => scene._view = view);
@@ -23,7 +30,9 @@ internal sealed class SkinScenes : Behaviour
     {
         if (!_isListening)
             ListenWhenLaunched();
-        if (_isInLobby && !_hasShown)
+        if (_hasShown)
+            return;
+        if (_view == UIName.HelicopterPanel ? _startedAt >= 0 && App.Time.Now - _startedAt >= HandOverAfter : _isInLobby)
             ShowView();
     }
 
@@ -33,6 +42,9 @@ internal sealed class SkinScenes : Behaviour
             return;
         _isListening = true;
         ui.On(UIMgr.Event.UI_HIDE, OnHide);
+        Stage.On(Stage.Event.Start, _ => _startedAt = App.Time.Now);
+        Game.Instance.ec.On(GameEvent.OnProjectLeave, _ =>
+            App.Log.Info($"left with {Game.Instance.ui.GetPanel<HelicopterPanel>(UIName.HelicopterPanel)?.totleCount} crew"));
     }
 
     private void OnHide(UISwitchEvent e)

@@ -7,5 +7,7 @@ public static class SkinsContent
     {
         SkinSelectPanelTemplate.Register(resources);
         TrialPanelTemplate.Register(resources);
+        HomePageTemplate.Register(resources);
+        HelicopterPanelTemplate.Register(resources);
     }
 }

@@ -3,6 +3,12 @@ namespace Zelvoria;
 /// <summary>Models of skins shown inside views.</summary>
 public static class SkinMesh
 {
+    /// <summary>
+    /// The menus' own chance: how often a player opens a menu must not shift the draws of the next match, which
+    /// plays the same from the same seed.
+    /// </summary>
+    private static readonly RandomSource MenuRandom = new(new Random());
+
     /// <summary>A copy of the template placed at the parent's origin and drawn with the views.</summary>
     public static GameObject Create(GameObject pfb, Transform parent)
     {
@@ -18,6 +24,6 @@ public static class SkinMesh
     public static void PlayRandomDance(Animator? animator)
     {
         if (animator)
-            animator.Play(Human.RandomDanceName);
+            animator.Play("Dance" + MenuRandom.Range(1, (int)Human.BigAnimeState.DanceCount));
     }
 }

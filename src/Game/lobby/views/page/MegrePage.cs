@@ -41,7 +41,7 @@ public class MegrePage : UIBase
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
         skinViewer.Init();
         if (!Game.Instance.hasMarquent)
-            PlacePlayBtnAlone();
+            PlacePlayBtnAlone(playBtn, jumpToMarquentBtn);
     }
 
     protected override void OnShow(UISwitchEvent e)
@@ -93,14 +93,18 @@ public class MegrePage : UIBase
         TrialPanel.CheckShow();
     }
 
+    private void On_startBuffBtn_Tap() => AskStartBuff(humanBuffBtn);
+
     private void On_jumpToMarqentBtn_Tap() => Game.Instance.LeaveTo_Marquent_FromHome();
 
     private void OpenShop() => LobbySeams.Open(UIName.ShopPanel);
 
-    private void On_startBuffBtn_Tap() => Game.Instance.ad.ShowRewardVideo(
-        AdSlot.BuffAddHuman, humanBuffBtn.SetBuff, Game.GetText(StartBuffTips), Game.GetText(StartBuffTips));
+    /// <summary>The extra crew at the start of the stages, for a watched video.</summary>
+    public static void AskStartBuff(CDBuffBtn buffBtn) => Game.Instance.ad.ShowRewardVideo(
+        AdSlot.BuffAddHuman, buffBtn.SetBuff, Game.GetText(StartBuffTips), Game.GetText(StartBuffTips));
 
-    private void PlacePlayBtnAlone()
+    /// <summary>Puts the play button at the bottom centre, alone, where no way to the sibling module is offered.</summary>
+    public static void PlacePlayBtnAlone(UIButton playBtn, UIButton jumpToMarquentBtn)
     {
         var rt = (RectTransform)playBtn.Transform;
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 0);
