@@ -85,6 +85,7 @@ internal sealed class SkinScenes : Behaviour
             Game.Instance.ui.NavigateTo(UIName.HomePage);
         else
             Game.Instance.ui.ShowPanel(_view);
-        App.Log.Info($"{_view} shown at frame {App.Time.FrameCount}");
+        string crew = Stage.Instance && Stage.Instance.player ? $" crew {Stage.Instance.player.humanCount}" : "";
+        App.Log.Info($"{_view} shown at frame {App.Time.FrameCount}{crew}");
     }
 }

@@ -42,14 +42,16 @@ public sealed class SkinsTests : WindowTest
         UseWindow($"mousemove --window %1 {NameField} click 1");
         Thread.Sleep(300);
         Run("xdotool", "key", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace");
+        Thread.Sleep(300);
         Run("xdotool", "type", "Ann");
+        Thread.Sleep(300);
         Run("xdotool", "key", "Return");
-        game.WaitForLine("name ");
+        game.WaitForLine("] name ");
         game.Signal("TERM");
 
         game.AssertExitsWith(0);
         AssertNoException(game);
-        Assert.EndsWith("name Ann", game.Lines.Last(line => line.Contains("name ")));
+        Assert.EndsWith("name Ann", game.Lines.Last(line => line.Contains("] name ")));
     }
 
     [Fact]
@@ -60,6 +62,11 @@ public sealed class SkinsTests : WindowTest
         game.AssertExitsWith(0);
         AssertInOrder(game, "match started", "HelicopterPanel shown", "left with");
         AssertNoException(game);
-        Assert.Contains(game.Lines, line => line.EndsWith("left with 5 crew"));
+        string shown = game.Lines.First(line => line.Contains("HelicopterPanel shown"));
+        int crew = int.Parse(shown[(shown.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        string left = game.Lines.First(line => line.Contains("left with"));
+
+        // The match goes on under the fly-in, so the boat may pick up swimmers before they jump.
+        Assert.InRange(int.Parse(left.Split(' ')[^2], System.Globalization.CultureInfo.InvariantCulture), crew + 1, crew + 10);
     }
 }
