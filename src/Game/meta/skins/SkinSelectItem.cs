@@ -6,7 +6,8 @@ namespace Zelvoria;
 /// <summary>
 /// One skin of a carousel: its model in colour or in grey, a lock overlay and a price or chapter label. The carousel
 /// calls <see cref="Init"/> once, then <see cref="OnUpdate()"/> whenever the lock may have changed and
-/// <see cref="HighLight"/> as its position moves.
+/// <see cref="HighLight"/> as its position moves. The model is made only once the carousel brings the item near its
+/// view (<see cref="SetNear"/>), so that opening a carousel of many skins costs what shows of it.
 /// </summary>
 public abstract class SkinSelectItem : Behaviour
 {
@@ -27,6 +28,8 @@ public abstract class SkinSelectItem : Behaviour
     protected GameObject? colorPfb;
     protected GameObject? grayPfb;
     protected Tween? t;
+
+    private bool _isNear;
 
     public abstract bool GetNowIsLock();
 
@@ -53,6 +56,23 @@ public abstract class SkinSelectItem : Behaviour
         if (mesh)
             Object.Destroy(mesh);
         (mesh, anmn) = (null, null);
+        if (_isNear)
+            CreateMesh();
+    }
+
+    /// <summary>Makes the model the first time the carousel brings the item near its view.</summary>
+    public void SetNear()
+    {
+        if (_isNear)
+            return;
+        _isNear = true;
+        CreateMesh();
+        if (isSelecting)
+            Play(true);
+    }
+
+    private void CreateMesh()
+    {
         var pfb = isLock ? grayPfb : colorPfb;
         if (pfb == null)
         {

@@ -41,7 +41,8 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
         Assert.Equal((0, 0), (Panel.boatSS.curIndex, Panel.humanSS.curIndex));
         Assert.Equal(1.2f, Panel.boatSS.items[0].Transform.LocalScale.X, 3);
         Assert.Equal(1, Panel.boatSS.items[1].Transform.LocalScale.X, 3);
-        Assert.All(Panel.boatSS.items, item => Assert.NotNull(item.mesh));
+        Assert.All(Panel.boatSS.items[..4], item => Assert.NotNull(item.mesh));
+        Assert.All(Panel.boatSS.items[4..], item => Assert.Null(item.mesh));
         Assert.Empty(Host.Logged.Errors);
     }
 
@@ -56,6 +57,7 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
 
         Assert.Equal(1, Panel.boatSS.curIndex);
         Assert.Equal((1, 1.2f), (Panel.boatSS.items[0].Transform.LocalScale.X, Panel.boatSS.items[1].Transform.LocalScale.X));
+        Assert.NotNull(Panel.boatSS.items[4].mesh);
         Assert.InRange(CentreOf(Panel.boatSS.items[1]).X - viewport.X, -2, 2);
     }
 
