@@ -14,6 +14,7 @@ public static class GameContent
         UiSprites.Register(resources);
         LobbyContent.Register(resources);
         ShopContent.Register(resources);
+        SkinsContent.Register(resources);
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
         PlayPageTemplate.Register(resources);

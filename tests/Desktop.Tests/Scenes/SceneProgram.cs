@@ -89,6 +89,18 @@ internal static class SceneProgram
             case "options":
                 ShopScenes.Build(host, language, UIName.OptionPanel);
                 break;
+            case "skin select":
+                SkinScenes.Build(host, language, UIName.SkinSelectPanel);
+                break;
+            case "trial offer":
+                SkinScenes.Build(host, language, UIName.TrialPanel);
+                break;
+            case "home page":
+                SkinScenes.Build(host, language, UIName.HomePage);
+                break;
+            case "helicopter":
+                SkinScenes.Build(host, language, UIName.HelicopterPanel);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

@@ -65,4 +65,15 @@ public abstract class WindowTest : IDisposable
         _children.Push(new ChildProcess(program, args, [.. Variables.Select(pair => (pair.Key, pair.Value))]));
         return _children.Peek();
     }
+
+    /// <summary>Each part shows in some line, in this order.</summary>
+    protected static void AssertInOrder(ChildProcess game, params string[] parts)
+    {
+        var lines = game.Lines.ToList();
+        var at = parts.Select(part => lines.FindIndex(line => line.Contains(part))).ToList();
+        Assert.DoesNotContain(-1, at);
+        Assert.Equal(at.Order(), at);
+    }
+
+    protected static void AssertNoException(ChildProcess game) => Assert.DoesNotContain("[Exception]", game.Output);
 }

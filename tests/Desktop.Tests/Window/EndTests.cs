@@ -84,15 +84,5 @@ public sealed class EndTests : WindowTest
         return int.Parse(line[(line.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture);
     }
 
-    private static void AssertInOrder(ChildProcess game, params string[] parts)
-    {
-        var lines = game.Lines.ToList();
-        var at = parts.Select(part => lines.FindIndex(line => line.Contains(part))).ToList();
-        Assert.DoesNotContain(-1, at);
-        Assert.Equal(at.Order(), at);
-    }
-
-    private static void AssertNoException(ChildProcess game) => Assert.DoesNotContain("[Exception]", game.Output);
-
     private static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
 }

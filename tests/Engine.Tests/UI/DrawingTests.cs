@@ -81,6 +81,26 @@ public sealed class DrawingTests : CanvasTest
             .Sum(corners => Math.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2));
     }
 
+    [Fact]
+    public void A_model_wholly_outside_its_mask_is_not_drawn_and_one_across_the_edge_is()
+    {
+        var viewport = AddImage("viewport");
+        viewport.GameObject.AddComponent<RectMask>();
+        foreach (var (name, x) in new[] { ("inside", 0f), ("across", 55f), ("outside", 300f) })
+        {
+            var item = RectTransform.Create(name + " item", viewport.Transform).Place(new Vector2(x, 0), new(10, 10));
+            new GameObject(name, item).AddComponent<MeshRenderer>(model => model.Mesh = new Mesh(
+                [new(new Vector3(-8, 0, 0), Vector3.UnitZ, Color.White), new(new Vector3(8, 0, 0), Vector3.UnitZ, Color.White)],
+                [0, 1, 1]) { Name = name });
+        }
+
+        var calls = DrawFrame().Calls;
+
+        Assert.Contains("mesh:inside", calls);
+        Assert.Contains("mesh:across", calls);
+        Assert.DoesNotContain("mesh:outside", calls);
+    }
+
     private static MeshRenderer AddModel(string name, Transform? parent) =>
         new GameObject(name, parent).AddComponent<MeshRenderer>(model => model.Mesh = new Mesh([], []) { Name = name });
 }

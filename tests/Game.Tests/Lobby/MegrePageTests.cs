@@ -23,7 +23,7 @@ public sealed class MegrePageTests : LobbyViewTest
     public void The_buttons_of_screens_still_to_come_say_so_and_log_nothing()
     {
         LaunchAndLoad();
-        UIButton[] buttons = [Page.missionBtn, Page.skinSelectBtn];
+        UIButton[] buttons = [Page.missionBtn];
 
         foreach (var button in buttons)
         {

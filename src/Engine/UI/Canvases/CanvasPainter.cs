@@ -2,7 +2,8 @@ namespace Zelvoria.Engine.UI;
 
 /// <summary>
 /// Draws a canvas in hierarchy order. Models with no graphic between them share a depth buffer; each such run starts
-/// with fresh depth, so a view always covers the views before it.
+/// with fresh depth, so a view always covers the views before it. A model wholly outside the area of its masks is
+/// left out, so that a long strip of models costs only what shows of it.
 /// </summary>
 internal sealed class CanvasPainter : CanvasWalker
 {
@@ -11,6 +12,8 @@ internal sealed class CanvasPainter : CanvasWalker
     private IRenderer _renderer = null!;
     private SceneView _view;
     private Rect? _clip;
+    private Rect? _cullArea;
+    private Frustum _cullFrustum;
 
     public void Paint(IRenderer renderer, Canvas canvas, in SceneView view)
     {
@@ -24,6 +27,8 @@ internal sealed class CanvasPainter : CanvasWalker
     {
         if (component is MeshRenderer model)
         {
+            if (state.Clip is { } area && !SeesInside(model, area))
+                return;
             Clip(state.Clip);
             _models.Add(model, state.Alpha);
         }
@@ -34,6 +39,28 @@ internal sealed class CanvasPainter : CanvasWalker
             var toScreen = Canvas.Flatten(graphic.Transform.LocalToWorld, _view.WorldToClip);
             graphic.Draw(_renderer, _scratch, toScreen, state.Alpha);
         }
+    }
+
+    private bool SeesInside(MeshRenderer model, Rect area)
+    {
+        if (model.Mesh is not { } mesh)
+            return false;
+        if (area != _cullArea)
+            (_cullArea, _cullFrustum) = (area, new Frustum(_view.WorldToClip * ClipToArea(area)));
+        var (center, radius) = mesh.BoundsAt(model.Transform.LocalToWorld);
+        return _cullFrustum.Sees(center, radius);
+    }
+
+    /// <summary>Stretches the screen's area to the whole of clip space, so that a frustum sees just that area.</summary>
+    private static Matrix4x4 ClipToArea(Rect area)
+    {
+        var (from, to) = (area.Min / Screen.Size * 2 - Vector2.One, area.Max / Screen.Size * 2 - Vector2.One);
+        var size = Vector2.Max(to - from, new Vector2(1e-6f));
+        return new Matrix4x4(
+            2 / size.X, 0, 0, 0,
+            0, 2 / size.Y, 0, 0,
+            0, 0, 1, 0,
+            -(from.X + to.X) / size.X, -(from.Y + to.Y) / size.Y, 0, 1);
     }
 
     private void Clip(Rect? area)

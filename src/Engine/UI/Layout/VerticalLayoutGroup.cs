@@ -1,26 +1,12 @@
 namespace Zelvoria.Engine.UI;
 
 /// <summary>
-/// Stacks its active children from its top edge down, in sibling order, with <see cref="Spacing"/> between them; an
-/// inactive child takes no room. It lays them out again whenever a child is switched on or off, comes, goes or moves
-/// in the order, and when it is switched on itself. Each child keeps its height, its horizontal placement and its
-/// pivot; its vertical anchors are put on the group's top edge.
+/// Stacks its active children from its top edge down (see <see cref="LinearLayoutGroup"/>). Each child keeps its
+/// height, its horizontal placement and its pivot; its vertical anchors are put on the group's top edge.
 /// </summary>
-public sealed class VerticalLayoutGroup : UIBehaviour, IChildrenObserver
+public sealed class VerticalLayoutGroup : LinearLayoutGroup
 {
-    [SerializeField] private float _spacing;
     [SerializeField] private float _paddingTop;
-
-    /// <summary>The gap between two shown children.</summary>
-    public float Spacing
-    {
-        get => _spacing;
-        set
-        {
-            _spacing = value;
-            SetLayoutVertical();
-        }
-    }
 
     /// <summary>The room above the first shown child.</summary>
     public float PaddingTop
@@ -29,18 +15,18 @@ public sealed class VerticalLayoutGroup : UIBehaviour, IChildrenObserver
         set
         {
             _paddingTop = value;
-            SetLayoutVertical();
+            Layout();
         }
     }
 
     /// <summary>The height that the shown children and the gaps between them take, padding included.</summary>
     public float ContentHeight { get; private set; }
 
-    /// <summary>Places the children now; the group does so by itself on every change it is told of.</summary>
-    public void SetLayoutVertical()
+    /// <inheritdoc cref="LinearLayoutGroup.Layout"/>
+    public void SetLayoutVertical() => Layout();
+
+    protected override void LayoutChildren()
     {
-        if (GameObject is null)
-            return;
         float top = _paddingTop;
         int shown = 0;
         foreach (var child in Transform.Children)
@@ -51,13 +37,9 @@ public sealed class VerticalLayoutGroup : UIBehaviour, IChildrenObserver
             rt.AnchorMax = rt.AnchorMax with { Y = 1 };
             float height = rt.SizeDelta.Y;
             rt.AnchoredPosition = rt.AnchoredPosition with { Y = -top - height * (1 - rt.Pivot.Y) };
-            top += height + _spacing;
+            top += height + Spacing;
             shown++;
         }
-        ContentHeight = shown == 0 ? _paddingTop : top - _spacing;
+        ContentHeight = shown == 0 ? _paddingTop : top - Spacing;
     }
-
-    void IChildrenObserver.OnChildrenChanged() => SetLayoutVertical();
-
-    protected override void OnEnable() => SetLayoutVertical();
 }

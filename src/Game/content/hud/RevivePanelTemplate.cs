@@ -28,7 +28,7 @@ public static class RevivePanelTemplate
         AddPicture(panel, card);
         card.AddLabel("Gives", 27, Palette.Ink).At(0, -130, 590, 90).Localized("复活后船员+5，还有无敌保护盾和冲撞太阳伞");
         panel.infoTxt = card.AddLabel("Info", 26, Palette.Ink).At(0, -185, 560, 40);
-        panel.tryBtn = AddTryButton(card);
+        panel.tryBtn = AddTryButton(card, "复活");
         panel.giveupBtn = AddGiveUp(card);
         return panel.GameObject;
     }
@@ -43,16 +43,18 @@ public static class RevivePanelTemplate
         panel.cdTxt = circle.AddCaption("Txt", 64, Palette.Night).At(0, 0, 90, 80);
     }
 
-    private static UIButton AddTryButton(Image card)
+    /// <summary>The green video button "TryBtn" of the offers.</summary>
+    internal static UIButton AddTryButton(Image card, string text)
     {
         var button = card.AddButton("TryBtn", Palette.Confirm, out var caption).At(0, 200, 380, 116, Anchors.Bottom);
-        caption.Localized("复活");
+        caption.Localized(text);
         caption.RectTransform.At(30, UiSprites.ButtonLip / 2, 240, 80);
         button.GetComponent<Image>()!.AddImage("Video", OverlaySprites.Video).At(-120, UiSprites.ButtonLip / 2, 64, 48);
         return button;
     }
 
-    private static UIButton AddGiveUp(Image card)
+    /// <summary>The grey text link "GiveUpTxtBtn" of the offers.</summary>
+    internal static UIButton AddGiveUp(Image card)
     {
         var link = card.AddLabel("GiveUpTxtBtn", 36, Palette.Ink.Lighter(0.45f)).At(0, 80, 240, 70, Anchors.Bottom);
         link.Localized("放弃").RaycastTarget = true;

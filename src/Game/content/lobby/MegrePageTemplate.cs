@@ -20,6 +20,9 @@ public static class MegrePageTemplate
     public const float BuyX = 375;
 
     private const float RoundSize = 104;
+
+    /// <summary>Beside the play button, on the water below the menu row.</summary>
+    private static readonly Vector2 SkinViewerCentre = new(120, 120);
     private const float RoundRowY = 1052;
 
     public static void Register(ResourceCatalog resources)
@@ -37,6 +40,7 @@ public static class MegrePageTemplate
         AddRoundButtons(page);
         page.playBtn = AddPlayButton(page);
         page.jumpToMarquentBtn = AddRound(page, "JumpToMarquentBtn", LobbyIcons.Arrow, "", 680, 150, Palette.Sun);
+        page.skinViewer = UsingSkinViewerTemplate.Add(page, SkinViewerCentre);
         page.flowItem = FlowItemTemplate.Add(page);
         AddDragLayer(page, grid);
         return page.GameObject;

@@ -9,6 +9,9 @@ public static class LobbySeams
     /// <summary>Told by the buttons of screens that do not exist yet.</summary>
     public const string ComingSoon = "即将开放，敬请期待";
 
+    /// <summary>Seconds after a lobby page shows before it asks whether to offer a trial outfit.</summary>
+    public const float TrialCheckDelay = 1;
+
     /// <summary>
     /// The show data of the lobby's reward pop-ups: the merge controller still sends its own records, which carry the
     /// same figures.

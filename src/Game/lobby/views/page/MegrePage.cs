@@ -27,6 +27,9 @@ public class MegrePage : UIBase
     public MegreMemu megreMemu = null!;
     public MegreMode.Views.Megre.Main megreView = null!;
     public RedPointChecker redPoint = null!;
+    public UsingSkinViewer skinViewer = null!;
+
+    private int _trialCheck = Timer.None;
 
     protected override void OnInit()
     {
@@ -38,8 +41,9 @@ public class MegrePage : UIBase
         MegreMode.Mgr.Instance.model.totleProfit.OnAndInit(moneyBar.On_profitTxt_VC);
         BindButtons();
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
+        skinViewer.Init();
         if (!Game.Instance.hasMarquent)
-            PlacePlayBtnAlone();
+            PlacePlayBtnAlone(playBtn, jumpToMarquentBtn);
     }
 
     protected override void OnShow(UISwitchEvent e)
@@ -48,7 +52,9 @@ public class MegrePage : UIBase
         megreMemu.Show();
         Game.Instance.megre.Show();
         humanBuffBtn.UpdateBtnState();
+        skinViewer.Show();
         playBtn.Transform.LocalScale = Vector3.One;
+        _trialCheck = Timer.SetTimeOut(CheckTrialPanel, LobbySeams.TrialCheckDelay);
     }
 
     protected override void OnHide(UISwitchEvent e)
@@ -56,7 +62,9 @@ public class MegrePage : UIBase
         redPoint.Hide();
         megreMemu.Hide();
         Game.Instance.megre.Hide();
+        skinViewer.Hide();
         humanBuffBtn.Dispose();
+        Timer.Release(ref _trialCheck);
     }
 
     protected override void OnDelete()
@@ -65,8 +73,10 @@ public class MegrePage : UIBase
 
     protected override void ListenOnInitDelete(bool isOn)
     {
-        if (!isOn)
-            MegreMode.Mgr.Instance?.model.totleProfit.Off(moneyBar.On_profitTxt_VC);
+        if (isOn)
+            return;
+        MegreMode.Mgr.Instance?.model.totleProfit.Off(moneyBar.On_profitTxt_VC);
+        skinViewer.Dispose();
     }
 
     private void BindButtons()
@@ -81,14 +91,24 @@ public class MegrePage : UIBase
         skinSelectBtn.AddClick(() => LobbySeams.Open(UIName.SkinSelectPanel));
     }
 
+    private void CheckTrialPanel()
+    {
+        _trialCheck = Timer.None;
+        TrialPanel.CheckShow();
+    }
+
+    private void On_startBuffBtn_Tap() => AskStartBuff(humanBuffBtn);
+
     private void On_jumpToMarqentBtn_Tap() => Game.Instance.LeaveTo_Marquent_FromHome();
 
     private void OpenShop() => LobbySeams.Open(UIName.ShopPanel);
 
-    private void On_startBuffBtn_Tap() => Game.Instance.ad.ShowRewardVideo(
-        AdSlot.BuffAddHuman, humanBuffBtn.SetBuff, Game.GetText(StartBuffTips), Game.GetText(StartBuffTips));
+    /// <summary>The extra crew at the start of the stages, for a watched video.</summary>
+    public static void AskStartBuff(CDBuffBtn buffBtn) => Game.Instance.ad.ShowRewardVideo(
+        AdSlot.BuffAddHuman, buffBtn.SetBuff, Game.GetText(StartBuffTips), Game.GetText(StartBuffTips));
 
-    private void PlacePlayBtnAlone()
+    /// <summary>Puts the play button at the bottom centre, alone, where no way to the sibling module is offered.</summary>
+    public static void PlacePlayBtnAlone(UIButton playBtn, UIButton jumpToMarquentBtn)
     {
         var rt = (RectTransform)playBtn.Transform;
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 0);
