@@ -1,5 +1,3 @@
-using System.IO;
-using System.IO.Compression;
 using System.Net.Http;
 using System.Text;
 using System.Threading;
@@ -26,22 +24,6 @@ public sealed class HttpTransportTests : EngineTest, IDisposable
         Host.InFrame(() => task = request());
         Assert.True(Host.StepUntil(() => task!.IsCompleted), "The request never ended.");
         return Outcome.Of(task!);
-    }
-
-    private static byte[] Gzip(string text)
-    {
-        using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
-            gzip.Write(Encoding.UTF8.GetBytes(text));
-        return packed.ToArray();
-    }
-
-    private static byte[] Zlib(string text)
-    {
-        using var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest))
-            zlib.Write(Encoding.UTF8.GetBytes(text));
-        return packed.ToArray();
     }
 
     [Fact]
@@ -87,14 +69,14 @@ public sealed class HttpTransportTests : EngineTest, IDisposable
 
     [Theory]
     [MemberData(nameof(Codings))]
-    public void Replies_of_both_methods_are_unpacked_and_decoded_by_their_charset(
+    public void Replies_of_both_methods_are_unpacked_and_a_post_reply_decoded_by_its_charset(
         string _, string? coding, string? contentType)
     {
         const string text = "{\"code\":0,\"msg\":\"é\"}";
         byte[] bytes = coding switch
         {
-            "gzip" => Gzip(text),
-            "deflate" => Zlib(text),
+            "gzip" => Packed.Gzip(text),
+            "deflate" => Packed.Zlib(text),
             _ => contentType is null ? Encoding.UTF8.GetBytes(text) : Encoding.Latin1.GetBytes(text),
         };
         var headers = new List<(string, string)> { ("Content-Type", contentType ?? "application/json") };
@@ -102,8 +84,18 @@ public sealed class HttpTransportTests : EngineTest, IDisposable
             headers.Add(("Content-Encoding", coding));
         _server.Answer = _ => Task.FromResult(new LoopbackServer.Reply(200, bytes, [.. headers]));
 
-        Assert.Equal(text, Run(() => Host.Http.GetAsync(Url())).Text);
         Assert.Equal(text, Run(() => Host.Http.PostAsync(Url(), "x")).Text);
+        if (contentType is null)
+            Assert.Equal(text, Run(() => Host.Http.GetAsync(Url())).Text);
+    }
+
+    [Fact]
+    public void A_get_reply_is_read_as_utf8_whatever_charset_it_names()
+    {
+        _server.Answer = _ => Task.FromResult(new LoopbackServer.Reply(
+            200, Encoding.UTF8.GetBytes("泽"), [("Content-Type", "text/plain; charset=no-such")]));
+
+        Assert.Equal("泽", Run(() => Host.Http.GetAsync(Url())).Text);
     }
 
     [Fact]

@@ -11,10 +11,11 @@ namespace Zelvoria.Engine;
 /// <summary>Turns a reply into its whole text: an error status fails, a compressed body is unpacked.</summary>
 internal static class HttpReply
 {
-    public static async Task<string> ReadAsync(HttpResponseMessage reply, CancellationToken cancel)
+    /// <param name="byCharset">Decode by the charset of the content type (UTF-8 when it names none); else UTF-8.</param>
+    public static async Task<string> ReadAsync(HttpResponseMessage reply, bool byCharset, CancellationToken cancel)
     {
         reply.EnsureSuccessStatusCode();
-        var encoding = EncodingOf(reply);
+        var encoding = byCharset ? EncodingOf(reply) : Encoding.UTF8;
         await using var body = await reply.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         await using var unpacked = Unpacked(reply, body);
         using var reader = new StreamReader(unpacked, encoding);

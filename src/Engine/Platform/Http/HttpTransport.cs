@@ -28,12 +28,14 @@ public sealed class HttpTransport : IDisposable
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromMilliseconds(5000);
 
-    /// <summary>A GET that accepts gzip and deflate; the reply text, decompressed.</summary>
-    public Task<string> GetAsync(string url) => OnLoop(SendAsync(() => GetRequest(url)));
+    /// <summary>A GET that accepts gzip and deflate; the reply text, decompressed and read as UTF-8.</summary>
+    public Task<string> GetAsync(string url) => OnLoop(SendAsync(() => GetRequest(url), byCharset: false));
 
-    /// <summary>A POST of <paramref name="body"/> as UTF-8 form data on a connection closed afterwards.</summary>
-    public Task<string> PostAsync(string url, string body) =>
-        OnLoop(SendAsync(() => PostRequest(url, new ByteArrayContent(Encoding.UTF8.GetBytes(body)))));
+    /// <summary>
+    /// A POST of <paramref name="body"/> as UTF-8 form data on a connection closed afterwards; the reply is read in
+    /// the charset its content type names and unpacked if the server compressed it anyway.
+    /// </summary>
+    public Task<string> PostAsync(string url, string body) => OnLoop(SendPostAsync(url, FormBody(body)));
 
     /// <summary>
     /// A POST that returns only once the body has left for the server (or the request has failed, or the time-out
@@ -42,18 +44,17 @@ public sealed class HttpTransport : IDisposable
     public Task<string> PostBodyFirst(string url, string body)
     {
         var content = new BodyFirstContent(Encoding.UTF8.GetBytes(body));
-        var sending = Task.Run(() => SendAsync(() => PostRequest(url, content)));
+        var sending = Task.Run(() => SendPostAsync(url, content));
         Task.WaitAny([content.Written, sending], Timeout);
         return OnLoop(sending);
     }
 
     /// <inheritdoc cref="GetAsync"/>
     /// <exception cref="HttpRequestException">And the others of a failed request, as the asynchronous form fails.</exception>
-    public string Get(string url) => Block(() => SendAsync(() => GetRequest(url)));
+    public string Get(string url) => Block(() => SendAsync(() => GetRequest(url), byCharset: false));
 
     /// <inheritdoc cref="PostAsync"/>
-    public string Post(string url, string body) =>
-        Block(() => SendAsync(() => PostRequest(url, new ByteArrayContent(Encoding.UTF8.GetBytes(body)))));
+    public string Post(string url, string body) => Block(() => SendPostAsync(url, FormBody(body)));
 
     public void Dispose() => _client.Dispose();
 
@@ -86,7 +87,12 @@ public sealed class HttpTransport : IDisposable
             ? address
             : throw new ArgumentException("Only http and https addresses can be requested.", nameof(url));
 
-    private async Task<string> SendAsync(Func<HttpRequestMessage> makeRequest)
+    private static ByteArrayContent FormBody(string body) => new(Encoding.UTF8.GetBytes(body));
+
+    private Task<string> SendPostAsync(string url, ByteArrayContent body) =>
+        SendAsync(() => PostRequest(url, body), byCharset: true);
+
+    private async Task<string> SendAsync(Func<HttpRequestMessage> makeRequest, bool byCharset)
     {
         using var request = makeRequest();
         using var timeout = new CancellationTokenSource(Timeout);
@@ -95,7 +101,7 @@ public sealed class HttpTransport : IDisposable
             using var reply = await _client
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
                 .ConfigureAwait(false);
-            return await HttpReply.ReadAsync(reply, timeout.Token).ConfigureAwait(false);
+            return await HttpReply.ReadAsync(reply, byCharset, timeout.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException cancelled) when (timeout.IsCancellationRequested)
         {

@@ -1,5 +1,3 @@
-using System.IO;
-using System.IO.Compression;
 using System.Text;
 using System.Threading.Tasks;
 using Zelvoria.UBDA;
@@ -80,14 +78,6 @@ public sealed class BMSCtrlerUploadTests : BackendTest
         Assert.Equal(4, upload.Text.Count(c => c == '&'));
     }
 
-    private static byte[] Gzip(string text)
-    {
-        using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
-            gzip.Write(Encoding.UTF8.GetBytes(text));
-        return packed.ToArray();
-    }
-
     public static TheoryData<string, bool, int> Replies => new()
     {
         { "{\"code\":1}", true, 5 },
@@ -107,7 +97,7 @@ public sealed class BMSCtrlerUploadTests : BackendTest
         Server.Answer = request => Task.FromResult(request.Path == LaunchPath ? LaunchReply() : reply switch
         {
             "status 500" => LoopbackServer.Reply.Json("{\"code\":0}", status: 500),
-            "gzip {\"code\":0}" => new LoopbackServer.Reply(200, Gzip("{\"code\":0}"), [("Content-Encoding", "gzip")]),
+            "gzip {\"code\":0}" => new LoopbackServer.Reply(200, Packed.Gzip("{\"code\":0}"), [("Content-Encoding", "gzip")]),
             _ => LoopbackServer.Reply.Json(reply),
         });
 
