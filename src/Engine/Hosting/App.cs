@@ -34,4 +34,6 @@ public static class App
     public static SceneLoader Scenes => Host.Scenes;
 
     public static ResourceCatalog Resources => Host.Resources;
+
+    public static HttpTransport Http => Host.Http;
 }

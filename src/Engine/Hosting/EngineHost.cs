@@ -32,6 +32,7 @@ public class EngineHost : IDisposable
         Frame = new FrameComposer(World, Canvases);
         Raycaster = new Raycaster(Canvases);
         Loop = new EngineLoop(this);
+        Http = new HttpTransport(Loop.Post);
         App.Host = this;
     }
 
@@ -70,6 +71,9 @@ public class EngineHost : IDisposable
     public ResourceCatalog Resources { get; }
 
     public EngineLoop Loop { get; }
+
+    /// <summary>The network, for the game's back-end; its asynchronous replies arrive on the frame loop.</summary>
+    public HttpTransport Http { get; }
 
     public FrameComposer Frame { get; }
 
@@ -140,6 +144,7 @@ public class EngineHost : IDisposable
     {
         Quit();
         Prefs.Dispose();
+        Http.Dispose();
         GC.SuppressFinalize(this);
     }
 

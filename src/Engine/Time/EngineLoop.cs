@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Threading;
 
 namespace Zelvoria.Engine;
 
@@ -11,9 +12,14 @@ public sealed class EngineLoop
 {
     private readonly EngineHost _host;
     private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly FrameLoopContext _context;
     private double _fixedBacklog;
 
-    internal EngineLoop(EngineHost host) => _host = host;
+    internal EngineLoop(EngineHost host)
+    {
+        _host = host;
+        _context = new FrameLoopContext(this);
+    }
 
     /// <summary>
     /// Steps beyond this many in one frame are dropped, so a slow machine does not fall ever further behind.
@@ -32,6 +38,21 @@ public sealed class EngineLoop
     {
         if (!_host.IsRunning)
             return;
+        // Awaits begun during the frame come back to the loop, whoever drives it.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_context);
+        try
+        {
+            RunFrame(realDelta);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    private void RunFrame(float realDelta)
+    {
         var world = _host.World;
         _host.Time.BeginFrame(realDelta);
         _host.Scenes.LoadRequested();

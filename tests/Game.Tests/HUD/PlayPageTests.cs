@@ -172,12 +172,14 @@ public sealed class PlayPageTests : LaunchTest
         var stage = Enter();
         int taps = 0;
         var checker = new PlayPage.BuglyChecker(() => taps++);
+        var reported = new List<string?>();
+        UBDA.Sender.Listen(true, msg => reported.Add(msg.lv1e + "_" + msg.lv2e + "_" + msg.lv3e));
 
         checker.On_maskBtn_tap();
         Host.Run(1.05f);
 
         Assert.Equal(1, taps);
-        Assert.Contains(Host.Logged.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("StageNotStart"));
+        Assert.Contains("Error_Error_StageNotStart", reported);
         var icon = GameObject.Find(PlayPage.BuglyChecker.IconPath)!.GetComponent<Image>()!;
         Assert.Equal(new Color(1, 1, 0), icon.Color);
 
