@@ -1,0 +1,43 @@
+using Zelvoria.Engine.Tweening;
+using Zelvoria.Engine.UI;
+
+namespace Zelvoria;
+
+/// <summary>The bouncing, turning marker over the next stage's point, with that stage's number.</summary>
+public class MapCursor : Behaviour
+{
+    private const float TurnTime = 2;
+    private const float JumpPower = 15;
+    private const float JumpTime = 0.6f;
+
+    public GameObject cursor = null!;
+    public Text stageTxt = null!;
+    public readonly SingleTweener cursorRotST = new();
+    public readonly SingleTweener cursorJumpST = new();
+
+    /// <summary>Sits on <paramref name="root"/>; with no root the marker hides and does nothing else.</summary>
+    public void Show(Transform? root, int curStage)
+    {
+        if (!root)
+        {
+            cursor.SetActive(false);
+            return;
+        }
+        cursor.SetActive(true);
+        stageTxt.ShowLocalized("第{0}关", curStage);
+        Util.SetParent001(Transform, root!);
+        var turning = cursor.Transform;
+        turning.LocalEulerAngles = Vector3.Zero;
+        cursorRotST.tween = turning.TweenLocalRotate(new Vector3(0, 360, 0), TurnTime, beyond360: true)
+            .SetLoops(Tween.Endless);
+        var start = turning.LocalPosition;
+        cursorJumpST.tween = turning.TweenLocalJump(start, JumpPower, 1, JumpTime).SetLoops(Tween.Endless);
+    }
+
+    public void Hide(Transform root)
+    {
+        cursorRotST.Dispose();
+        cursorJumpST.Dispose();
+        Transform.SetParent(root, false);
+    }
+}
