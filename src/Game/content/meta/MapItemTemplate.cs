@@ -26,10 +26,11 @@ public static class MapItemTemplate
         item.meshRoot = AddDancerSlots(root);
         item.pointsRoot = AddPointsRow(root);
         AddProgress(item, root);
-        item.cplImg = root.AddImage("CplImg", null).At(200, 60, 180, 81);
+        item.cplImg = root.AddImage("CplImg", null).At(236, 74, 160, 72);
         item.cplImg.Transform.LocalEulerAngles = new Vector3(0, 0, 12);
-        item.lockedMask = AddLockedMask(root);
         item.unknowMask = AddUnknowMask(root);
+        item.lockedMask = AddLockedMask(root);
+        item.pgsTxt = root.AddCaption("PgsTxt", 26, Palette.Night).At(-40, -112, 360, 30);
         AddTexts(item, root);
         item.playBtn = AddPlayButton(root);
         AddWorldParts(item, root);
@@ -64,9 +65,14 @@ public static class MapItemTemplate
         return face.GameObject.AddComponent<UIButton>(button => button.TargetGraphic = face);
     }
 
-    /// <summary>Two slots, left and right of the points, each big enough for a dancing crew figure.</summary>
+    /// <summary>
+    /// Two slots, left and right of the points, each big enough for a dancing crew figure; their shadows lie on the
+    /// card beneath, since the slots are all that the dancers' root may hold.
+    /// </summary>
     private static Transform AddDancerSlots(RectTransform root)
     {
+        for (int side = -1; side <= 1; side += 2)
+            root.AddImage("Shadow" + side, HudSprites.Disc, Palette.Night.WithAlpha(0.25f)).At(side * DancerX, DancerFeetY, 90, 24);
         var slots = root.AddGroup("MeshRoot");
         float scale = DancerHeight / BigCrewLook.Height;
         for (int side = -1; side <= 1; side += 2)
@@ -74,8 +80,6 @@ public static class MapItemTemplate
             var slot = slots.AddGroup(side < 0 ? "SlotL" : "SlotR").At(side * DancerX, DancerFeetY, 10, 10);
             slot.LocalScale = new Vector3(scale);
             slot.LocalEulerAngles = new Vector3(-10, side * -25, 0);
-            slots.AddImage("Shadow" + side, HudSprites.Disc, Palette.Night.WithAlpha(0.25f)).At(side * DancerX, DancerFeetY, 90, 24);
-            slot.SetAsLastSibling();
         }
         return slots;
     }
@@ -95,7 +99,6 @@ public static class MapItemTemplate
         item.pgsBar = bar.GameObject;
         item.pgsValueImg = bar.AddImage("PgsValueImg", UiSprites.Rounded, Palette.Sun).Inset(4);
         item.pgsValueImg.FillMethod = FillMethod.LeftToRight;
-        item.pgsTxt = root.AddCaption("PgsTxt", 26, Palette.Night).At(-40, -112, 360, 30);
     }
 
     private static GameObject AddLockedMask(RectTransform root)
@@ -119,6 +122,10 @@ public static class MapItemTemplate
         item.nameTxt = root.AddCaption("NameTxt", 44, Palette.Ink).At(60, 128, 360, 60);
         item.modeInfoTxt = root.AddCaption("ModeInfoTxt", 28, Palette.Decline).At(40, 80, 420, 40);
         item.newModeIcon = root.AddImage("NewModeIcon", null).At(-212, 80, 96, 43);
+
+        // A new mode is news only on a card still to be reached, which shows them when it has one.
+        item.modeInfoTxt.GameObject.SetActive(false);
+        item.newModeIcon.GameObject.SetActive(false);
     }
 
     private static UIButton AddPlayButton(RectTransform root)

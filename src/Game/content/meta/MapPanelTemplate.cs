@@ -52,18 +52,19 @@ public static class MapPanelTemplate
         panel.unlockPointPfb = MapItemTemplate.AddUnlockPoint(samples);
     }
 
-    /// <summary>The pin over the next stage's point, with the stage's number on a plate above it.</summary>
+    /// <summary>The pin over the next stage's point, and the stage's number on a plate under the point.</summary>
     private static MapCursor AddCursor(MapPanel panel)
     {
         var root = panel.AddGroup("Cursor").At(0, 0, 10, 10);
         var cursor = root.GameObject.AddComponent<MapCursor>();
-        var pin = root.AddGroup("Pin").At(0, 62, 60, 76);
+        var pin = root.AddGroup("Pin").At(0, 52, 46, 58);
         pin.AddImage("Img", MapPictures.Cursor);
         cursor.cursor = pin.GameObject;
-        var plate = pin.AddImage("Plate", UiSprites.Rounded, Palette.Night.WithAlpha(0.8f)).At(0, 62, 130, 40);
-        cursor.stageTxt = plate.AddCaption("StageTxt", 28, Palette.Night).Inset(4);
+        var plate = root.AddImage("Plate", UiSprites.Rounded, Palette.Night.WithAlpha(0.8f)).At(0, -54, 120, 36);
+        cursor.stageTxt = plate.AddCaption("StageTxt", 26, Palette.Night).Inset(4);
         cursor.stageTxt.Color = Palette.Sun;
         pin.GameObject.SetActive(false);
+        plate.GameObject.SetActive(false);
         return cursor;
     }
 

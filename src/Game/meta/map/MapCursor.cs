@@ -3,7 +3,10 @@ using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
 
-/// <summary>The bouncing, turning marker over the next stage's point, with that stage's number.</summary>
+/// <summary>
+/// The bouncing, turning marker over the next stage's point, with that stage's number on a plate that stays still, so
+/// that it can be read.
+/// </summary>
 public class MapCursor : Behaviour
 {
     private const float TurnTime = 2;
@@ -18,12 +21,11 @@ public class MapCursor : Behaviour
     /// <summary>Sits on <paramref name="root"/>; with no root the marker hides and does nothing else.</summary>
     public void Show(Transform? root, int curStage)
     {
-        if (!root)
-        {
-            cursor.SetActive(false);
+        bool isShown = root;
+        cursor.SetActive(isShown);
+        stageTxt.Transform.Parent!.GameObject.SetActive(isShown);
+        if (!isShown)
             return;
-        }
-        cursor.SetActive(true);
         stageTxt.ShowLocalized("第{0}关", curStage);
         Util.SetParent001(Transform, root!);
         var turning = cursor.Transform;
