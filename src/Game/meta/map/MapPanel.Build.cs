@@ -92,15 +92,21 @@ public partial class MapPanel
         if (vo.maps.Count == 0)
             return;
         var playing = (vo.GetMap(uc.playCount) ?? vo.maps[^1]).item;
-        if (!playing)
-            return;
-        var card = (RectTransform)playing!.Transform;
+        if (playing)
+            ScrollTo(playing!);
+    }
+
+    /// <summary>Scrolls the card as near to the middle of the view as the ends of the list allow.</summary>
+    public void ScrollTo(MapItem item)
+    {
+        var card = (RectTransform)item.Transform;
         var content = scroll.Content;
-        float range = content.Rect.Size.Y - ((RectTransform)content.Parent!).Rect.Size.Y;
+        float viewHeight = ((RectTransform)content.Parent!).Rect.Size.Y;
+        float range = content.Rect.Size.Y - viewHeight;
         if (range <= 0)
             return;
         float top = content.Rect.Max.Y - card.LocalPosition.Y - card.Rect.Max.Y;
-        float fromTop = top + card.Rect.Size.Y / 2 - ((RectTransform)content.Parent!).Rect.Size.Y / 2;
+        float fromTop = top + card.Rect.Size.Y / 2 - viewHeight / 2;
         scroll.NormalizedPosition = new Vector2(0, Math.Clamp(1 - fromTop / range, 0, 1));
     }
 }
