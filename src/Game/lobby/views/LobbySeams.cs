@@ -38,21 +38,6 @@ public static class LobbySeams
             Game.Instance.ui.ShowToase(ComingSoon);
     }
 
-    /// <summary>
-    /// The play button: the chapter map; until it exists, the current chapter's stage, as its card would start it.
-    /// </summary>
-    public static void Play()
-    {
-        if (IsBuilt(UIName.MapPanel))
-        {
-            Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
-            return;
-        }
-        var progress = UnlockCtrler.Instance;
-        var ctx = Game.Instance.GetCurStageContext();
-        ctx.map = progress.curMapJo;
-        ctx.scene = progress.curStageJo;
-        ctx.chapterIndex = progress.curMapIndex;
-        Game.Instance.GotoStage(ctx);
-    }
+    /// <summary>The play button: the chapter map, with the skins in use.</summary>
+    public static void Play() => Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
 }
