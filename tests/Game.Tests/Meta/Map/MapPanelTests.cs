@@ -178,4 +178,22 @@ public sealed class MapPanelTests : MapTest
         Assert.False(Saved.isCptUp.Value);
         Assert.True(Ui.GetPanel(UIName.UnlockCptPanel)!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_missing_picture_is_logged_by_its_path_and_the_map_still_opens_and_closes()
+    {
+        OpenMap(0, beforeShow: () =>
+        {
+            Host.Resources.Remove(MapItem.StageFolder + "PoolBeach");
+            Host.Resources.Remove(MapPointItem_Unlock.PictureFolder + "Item/Speed");
+        });
+
+        Assert.Equal(2, Host.Logged.Errors.Count(error => error.Contains("PoolBeach") || error.Contains("Item/Speed")));
+        Host.Tap(Map.backBtn);
+        Host.Run(0.5f);
+        Assert.False(Map.GameObject.ActiveSelf);
+        Host.Tap(Page.playBtn);
+        Host.Run(0.5f);
+        Assert.True(Map.GameObject.ActiveSelf);
+    }
 }
