@@ -38,23 +38,24 @@ public static class MapItemTemplate
         return item;
     }
 
-    public static MapPointItem_Empty AddEmptyPoint(Component parent)
-    {
-        var root = RectTransform.Create("EmptyPoint", parent.Transform).At(0, 0, 34, 34);
-        var point = root.GameObject.AddComponent<MapPointItem_Empty>();
-        root.AddImage("Rim", HudSprites.Disc, Palette.Paper);
-        point.bg = root.AddImage("Bg", HudSprites.Disc, MapPointItem.lockColor).Inset(5);
-        return point;
-    }
+    public static MapPointItem_Empty AddEmptyPoint(Component parent) =>
+        AddPoint<MapPointItem_Empty>(parent, "EmptyPoint", 34);
 
     public static MapPointItem_Unlock AddUnlockPoint(Component parent)
     {
-        var root = RectTransform.Create("UnlockPoint", parent.Transform).At(0, 0, 80, 80);
-        var point = root.GameObject.AddComponent<MapPointItem_Unlock>();
+        var point = AddPoint<MapPointItem_Unlock>(parent, "UnlockPoint", 80);
+        point.MainImg = point.AddImage("MainImg", null).Inset(11);
+        point.PassImg = point.AddImage("PassImg", MapPictures.Tick).At(26, -26, 34, 34).GameObject;
+        return point;
+    }
+
+    /// <summary>A disc in the colour of a point not yet reached, on a light rim.</summary>
+    private static T AddPoint<T>(Component parent, string name, float size) where T : MapPointItem
+    {
+        var root = RectTransform.Create(name, parent.Transform).At(0, 0, size, size);
+        var point = root.GameObject.AddComponent<T>();
         root.AddImage("Rim", HudSprites.Disc, Palette.Paper);
         point.bg = root.AddImage("Bg", HudSprites.Disc, MapPointItem.lockColor).Inset(5);
-        point.MainImg = root.AddImage("MainImg", null).Inset(11);
-        point.PassImg = root.AddImage("PassImg", MapPictures.Tick).At(26, -26, 34, 34).GameObject;
         return point;
     }
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using static Zelvoria.ToyColors;
 
 namespace Zelvoria;
@@ -41,16 +42,23 @@ internal static class MapPictures
     {
         string human = PointFolder + UnlockCtrler.UnlockConfigType.Human + "/";
         foreach (var name in Costumes.ByName.Keys)
-            resources.Register(human + name, () => App.Resources.Load<Sprite>(ResMgr.AvatarFolder + name)!);
+            RegisterAlias(resources, human + name, ResMgr.AvatarFolder + name);
         string item = PointFolder + UnlockCtrler.UnlockConfigType.Item + "/";
         foreach (var kind in Enum.GetValues<StageItemType>())
-            resources.Register(item + EnumNames.Of(kind), () => App.Resources.Load<Sprite>(ItemIcons.Folder + EnumNames.Of(kind))!);
+            RegisterAlias(resources, item + EnumNames.Of(kind), ItemIcons.Folder + EnumNames.Of(kind));
         string obstacle = PointFolder + UnlockCtrler.UnlockConfigType.Obstacle + "/";
         foreach (var kind in Enum.GetValues<ObstacleType>())
         {
             if (kind != ObstacleType.None)
                 resources.Register(obstacle + kind, () => ObstacleIcon(kind));
         }
+    }
+
+    /// <summary>The picture of another path under a second one; only for a picture that exists.</summary>
+    private static void RegisterAlias(ResourceCatalog resources, string path, string source)
+    {
+        if (resources.Paths.Contains(source))
+            resources.Register(path, () => resources.Load<Sprite>(source)!);
     }
 
     private static Sprite Postcard(StageThemes.Theme theme) => new(CardWidth, CardHeight, painter =>
