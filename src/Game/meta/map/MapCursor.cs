@@ -18,6 +18,9 @@ public class MapCursor : Behaviour
     public readonly SingleTweener cursorRotST = new();
     public readonly SingleTweener cursorJumpST = new();
 
+    // Where the marker rests between hops; a hop stopped half-way must not lift the next one.
+    private Vector3? _rest;
+
     /// <summary>Sits on <paramref name="root"/>; with no root the marker hides and does nothing else.</summary>
     public void Show(Transform? root, int curStage)
     {
@@ -29,11 +32,11 @@ public class MapCursor : Behaviour
         stageTxt.ShowLocalized("第{0}关", curStage);
         Util.SetParent001(Transform, root!);
         var turning = cursor.Transform;
-        turning.LocalEulerAngles = Vector3.Zero;
+        _rest ??= turning.LocalPosition;
+        (turning.LocalPosition, turning.LocalEulerAngles) = (_rest.Value, Vector3.Zero);
         cursorRotST.tween = turning.TweenLocalRotate(new Vector3(0, 360, 0), TurnTime, beyond360: true)
             .SetLoops(Tween.Endless);
-        var start = turning.LocalPosition;
-        cursorJumpST.tween = turning.TweenLocalJump(start, JumpPower, 1, JumpTime).SetLoops(Tween.Endless);
+        cursorJumpST.tween = turning.TweenLocalJump(_rest.Value, JumpPower, 1, JumpTime).SetLoops(Tween.Endless);
     }
 
     public void Hide(Transform root)

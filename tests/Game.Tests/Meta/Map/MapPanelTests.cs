@@ -196,4 +196,20 @@ public sealed class MapPanelTests : MapTest
         Host.Run(0.5f);
         Assert.True(Map.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_cursor_stopped_mid_hop_rests_where_it_started_when_the_map_opens_again()
+    {
+        OpenMap(2);
+        var pin = (Zelvoria.Engine.UI.RectTransform)Map.cursor.cursor.Transform;
+        var rest = new Vector2(0, 52);
+        Host.Run(0.3f);
+        Assert.NotEqual(rest, pin.AnchoredPosition);
+
+        Reopen();
+
+        Assert.Equal(rest, pin.AnchoredPosition);
+        Assert.Equal("第3关", Map.cursor.stageTxt.Value);
+        Assert.Same(Map.vo.GetPoint(3)!.item!.Transform, Map.cursor.Transform.Parent);
+    }
 }
