@@ -39,5 +39,8 @@ public static class LobbySeams
     }
 
     /// <summary>The play button: the chapter map, with the skins in use.</summary>
-    public static void Play() => Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
+    public static void Play() => Play(Game.Instance.GetCurStageContext());
+
+    /// <summary>Into the run of <paramref name="ctx"/>, through the chapter map.</summary>
+    public static void Play(StageContext ctx) => Game.Instance.ui.ShowPanel(UIName.MapPanel, ctx);
 }
