@@ -25,6 +25,7 @@ public static class GameContent
         BuffTipsTemplate.Register(resources);
         EndPanelTemplate.Register(resources);
         RevivePanelTemplate.Register(resources);
+        MapContent.Register(resources);
         CrewContent.Register(resources);
         BoatContent.Register(resources);
         HazardContent.Register(resources);

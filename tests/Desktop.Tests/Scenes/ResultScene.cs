@@ -59,10 +59,18 @@ internal sealed class ResultScene : Behaviour
         bool isPlaying = Stage.Instance != null;
         if (!isPlaying && _playsAlone && _lobbySeenAt >= 0 && App.Time.UnscaledNow - _lobbySeenAt > LobbyDelay)
         {
-            LobbySeams.Play();
+            StartFromTheMap();
             isPlaying = true;
         }
         _hasPlayed = isPlaying;
+    }
+
+    // As a player would: the lobby's play button, then the card of the chapter being played.
+    private static void StartFromTheMap()
+    {
+        LobbySeams.Play();
+        var map = Game.Instance.ui.GetPanel<MapPanel>(UIName.MapPanel)!;
+        map.OnItemTap((map.vo.GetMap(UnlockCtrler.Instance.playCount) ?? map.vo.maps[^1]).item!);
     }
 
     private void WaitForTheStart()

@@ -68,6 +68,18 @@ internal static class SceneProgram
             case "coin burst":
                 EndScenes.BuildPayout(host, language);
                 break;
+            case "chapter map":
+                MapScenes.Build(host, language, playCount: 0);
+                break;
+            case "chapter map at 6":
+                MapScenes.Build(host, language, playCount: 6);
+                break;
+            case "chapter map at 49":
+                MapScenes.Build(host, language, playCount: 49);
+                break;
+            case "world ladder":
+                MapScenes.Build(host, language, playCount: 8, opensWorld: true);
+                break;
             case "result round":
                 ResultScene.Build(host, language, playsAlone: false);
                 break;

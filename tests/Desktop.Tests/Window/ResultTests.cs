@@ -4,9 +4,10 @@ namespace Zelvoria.Desktop.Tests;
 
 public sealed class ResultTests : WindowTest
 {
-    // Window points of the lobby's play button, a touch on the pool and the result page's continue button, at the
-    // window's 0.6 of the canvas.
+    // Window points of the lobby's play button, the first chapter's card on the map, a touch on the pool and the result
+    // page's continue button, at the window's 0.6 of the canvas.
     private const string PlayButton = "225 713";
+    private const string FirstCardPlay = "355 270";
     private const string PoolTouch = "225 400";
     private const string ContinueButton = "225 752";
 
@@ -35,6 +36,8 @@ public sealed class ResultTests : WindowTest
         Thread.Sleep(2000);
 
         UseWindow($"mousemove --window %1 {PlayButton} click 1");
+        Thread.Sleep(1000);
+        UseWindow($"mousemove --window %1 {FirstCardPlay} click 1");
         game.WaitForLine("match built");
         Thread.Sleep(1000);
         UseWindow($"mousemove --window %1 {PoolTouch} click 1");

@@ -33,6 +33,19 @@ public sealed class DrawingTests : CanvasTest
             string.Join(' ', DrawFrame().Calls));
     }
 
+    [Fact]
+    public void A_mask_draws_what_reaches_into_it_and_skips_what_lies_far_outside()
+    {
+        var window = AddImage("window");
+        window.GameObject.AddComponent<RectMask>();
+        var list = RectTransform.Create("list", window.Transform);
+        foreach (var (name, x) in new[] { ("inside", 0f), ("across the edge", 90f), ("far below", 400f) })
+            AddImage(name, list).RectTransform.AnchoredPosition = new Vector2(x, 0);
+
+        Assert.Equal("flat:window flat:inside flat:across the edge", string.Join(' ', DrawFrame().Calls.Where(call =>
+            call.StartsWith("flat:", StringComparison.Ordinal))));
+    }
+
     [Theory]
     [InlineData(FillMethod.LeftToRight, 0.3f, -50, -50, -20, 50)]
     [InlineData(FillMethod.BottomToTop, 0.5f, -50, -50, 50, 0)]

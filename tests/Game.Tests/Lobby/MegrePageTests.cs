@@ -36,7 +36,7 @@ public sealed class MegrePageTests : LobbyViewTest
     }
 
     [Fact]
-    public void Without_the_sibling_module_the_play_button_sits_alone_at_the_bottom_and_starts_the_current_stage()
+    public void Without_the_sibling_module_the_play_button_sits_alone_at_the_bottom_and_opens_the_chapter_map()
     {
         LaunchAndLoad();
         var play = (Zelvoria.Engine.UI.RectTransform)Page.playBtn.Transform;
@@ -46,8 +46,10 @@ public sealed class MegrePageTests : LobbyViewTest
         Host.Tap(Page.playBtn);
         Host.Run(1);
 
-        Assert.True(Saved.isStage.Value);
-        Assert.Equal(UnlockCtrler.Instance.curStageJo.name, Game.Instance.ctx!.scene.name);
+        var map = Ui.GetPanel<MapPanel>(UIName.MapPanel)!;
+        Assert.True(map.GameObject.ActiveSelf);
+        Assert.Equal(Saved.usingBoatName.Value, map.ctx!.boatSkin.name);
+        Assert.False(Saved.isStage.Value);
     }
 
     [Theory]

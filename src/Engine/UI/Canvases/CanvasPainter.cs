@@ -34,9 +34,11 @@ internal sealed class CanvasPainter : CanvasWalker
         }
         else if (component is Graphic { Enabled: true } graphic && graphic.Color.A * state.Alpha > 0)
         {
+            var toScreen = Canvas.Flatten(graphic.Transform.LocalToWorld, _view.WorldToClip);
+            if (state.Clip is { } clip && IsClippedAway(graphic, toScreen, clip))
+                return;
             _models.Flush(_renderer, _view);
             Clip(state.Clip);
-            var toScreen = Canvas.Flatten(graphic.Transform.LocalToWorld, _view.WorldToClip);
             graphic.Draw(_renderer, _scratch, toScreen, state.Alpha);
         }
     }
@@ -61,6 +63,21 @@ internal sealed class CanvasPainter : CanvasWalker
             0, 2 / size.Y, 0, 0,
             0, 0, 1, 0,
             -(from.X + to.X) / size.X, -(from.Y + to.Y) / size.Y, 0, 1);
+    }
+
+    /// <summary>
+    /// Whether a graphic lies wholly outside its mask, so that drawing it would show nothing: a long scrolled list then
+    /// costs only what is in view. The box is taken half as large again, for text outlines and shapes drawn past the
+    /// rectangle.
+    /// </summary>
+    private static bool IsClippedAway(Graphic graphic, in Matrix3x2 toScreen, Rect clip)
+    {
+        var rect = graphic.RectTransform.Rect;
+        var across = Vector2.Abs(Vector2.TransformNormal(new Vector2(rect.Width, 0), toScreen));
+        var up = Vector2.Abs(Vector2.TransformNormal(new Vector2(0, rect.Height), toScreen));
+        var box = Rect.Around(Vector2.Transform(rect.Center, toScreen), (across + up) * 1.5f);
+        var shared = box.Intersect(clip);
+        return shared.Width <= 0 || shared.Height <= 0;
     }
 
     private void Clip(Rect? area)

@@ -3,8 +3,6 @@ namespace Zelvoria;
 // Into a stage and out of it: the stage context, the pools and the match's set-up and tear-down.
 public partial class Game
 {
-    private const string WorldIndexScene = "WorldIndex";
-
     /// <summary>The stage pools; made once and kept for every match.</summary>
     public PoolMgr pool { get; } = new();
 
@@ -119,7 +117,7 @@ public partial class Game
     private void GotoWorld_Post()
     {
         DisposeStage();
-        LoadScene(WorldIndexScene);
+        LoadScene(WorldIndexScene.Name);
         ui.NavigateTo(UIName.WorldIndexPage, ctx);
     }
 

@@ -31,10 +31,4 @@ public static class MatchViews
 
     /// <summary>The full-screen ad after a match; with no ad pacing yet, no ad is ever ready.</summary>
     public static void CheckOnStageEnd(Action onAdEnd) => onAdEnd();
-
-    /// <summary>What the world-match progress panel is shown with; the panel's own record replaces it when it comes.</summary>
-    public sealed class WorldProcessVO
-    {
-        public bool isLost;
-    }
 }

@@ -72,7 +72,7 @@ public partial class Stage
     {
         PayCoins();
         Game.Instance.ui.ShowPanel(
-            UIName.WorldProcessPanel, new MatchViews.WorldProcessVO { isLost = endCtx!.type != StageEndContext.Type.Win });
+            UIName.WorldProcessPanel, new WorldProcessPanel.VO { isLost = endCtx!.type != StageEndContext.Type.Win });
     }
 
     /// <summary>The camera's end move: up and back on a loss, down to the winning captain on a win.</summary>

@@ -8,6 +8,7 @@ public static class LaunchScenes
         scenes.Register(SceneNames.Launcher, () => new GameObject("Launcher").AddComponent<LauncherCheck>());
         scenes.Register(SceneNames.Index, () => BuildIndex(language));
         StageScenes.Register(scenes);
+        WorldIndexScene.Register(scenes);
     }
 
     private static void BuildIndex(string language)

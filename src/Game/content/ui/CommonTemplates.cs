@@ -56,15 +56,18 @@ public static class CommonTemplates
         return panel.GameObject;
     }
 
-    private static GameObject Choice()
+    private static GameObject Choice() => AddChoice<ChoosePanel>().GameObject;
+
+    /// <summary>The yes/no dialog, for it and for the dialogs built on it, which fill in their own wording.</summary>
+    public static T AddChoice<T>() where T : ChoosePanel
     {
-        var panel = ViewKit.CreateView<ChoosePanel>();
+        var panel = ViewKit.CreateView<T>();
         var card = AddDialogCard(panel);
         panel.noBtn = card.AddButton("NoButton", Palette.Decline, out panel.noBtnTxt)
             .At(-140, ButtonY, 250, ButtonHeight, Anchors.Bottom);
         panel.yesBtn = card.AddButton("YesButton", Palette.Confirm, out panel.yesBtnTxt)
             .At(140, ButtonY, 250, ButtonHeight, Anchors.Bottom);
-        return panel.GameObject;
+        return panel;
     }
 
     private static Image AddDialogCard<TData>(DialogPanelBase<TData> panel) where TData : class

@@ -41,23 +41,9 @@ public static class LobbySeams
             Game.Instance.ui.ShowToase(ComingSoon);
     }
 
-    /// <summary>
-    /// The play button: the chapter map; until it exists, the current chapter's stage, as its card would start it.
-    /// </summary>
+    /// <summary>The play button: the chapter map, with the skins in use.</summary>
     public static void Play() => Play(Game.Instance.GetCurStageContext());
 
-    /// <summary>Into the run of <paramref name="ctx"/>, through the chapter map once it exists.</summary>
-    public static void Play(StageContext ctx)
-    {
-        if (IsBuilt(UIName.MapPanel))
-        {
-            Game.Instance.ui.ShowPanel(UIName.MapPanel, ctx);
-            return;
-        }
-        var progress = UnlockCtrler.Instance;
-        ctx.map = progress.curMapJo;
-        ctx.scene = progress.curStageJo;
-        ctx.chapterIndex = progress.curMapIndex;
-        Game.Instance.GotoStage(ctx);
-    }
+    /// <summary>Into the run of <paramref name="ctx"/>, through the chapter map.</summary>
+    public static void Play(StageContext ctx) => Game.Instance.ui.ShowPanel(UIName.MapPanel, ctx);
 }

@@ -56,7 +56,7 @@ public sealed class HomePageTests : LobbyViewTest
     }
 
     [Fact]
-    public void Play_starts_the_stage_with_the_nearest_unlocked_skins_of_the_carousels()
+    public void Play_opens_the_run_with_the_nearest_unlocked_skins_of_the_carousels()
     {
         OpenHome(playCount: 9);
         Home.boatSS.curIndex = 3; // Raft, merge-only and locked: the first boat before it that is owned is the Tub.
@@ -65,8 +65,9 @@ public sealed class HomePageTests : LobbyViewTest
         Host.Tap(Home.playBtn);
         Host.Run(1);
 
-        Assert.True(Saved.isStage.Value);
-        Assert.Equal(("Tub", "Diver"), (Game.Instance.ctx!.boatSkin.name, Game.Instance.ctx.humanSkin.name));
+        // The run is entered through the chapter map.
+        var run = Ui.GetPanel<MapPanel>(UIName.MapPanel)!.ctx!;
+        Assert.Equal(("Tub", "Diver"), (run.boatSkin.name, run.humanSkin.name));
     }
 
     [Theory]

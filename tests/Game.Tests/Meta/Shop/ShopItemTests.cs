@@ -123,8 +123,11 @@ public sealed class ShopItemTests : ShopTest
 
         TapThrough(Shop.siPost.btn!);
 
-        var run = Game.Instance.ctx!;
+        // The run is entered through the chapter map, which a trial run leaves only by a stage.
+        var map = Ui.GetPanel<MapPanel>(UIName.MapPanel)!;
+        var run = map.ctx!;
         Assert.Equal((true, offered), (run.isTrial, run.humanSkin));
+        Assert.False(map.backBtn.GameObject.ActiveSelf);
         var buffs = Saved.lsBuff;
         Assert.True(buffs.humanUp.isValid && buffs.itemSpeed.isValid && buffs.itemSuperHit.isValid);
     }

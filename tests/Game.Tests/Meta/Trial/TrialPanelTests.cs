@@ -77,7 +77,7 @@ public sealed class TrialPanelTests : LobbyViewTest
     [Theory]
     [InlineData(AdOutcome.Watched, true)]
     [InlineData(AdOutcome.ClosedEarly, false)]
-    public void A_watched_video_starts_the_stage_in_the_outfit_with_the_start_buffs_and_keeps_the_stored_crew_skin(
+    public void A_watched_video_opens_the_run_in_the_outfit_with_the_start_buffs_and_keeps_the_stored_crew_skin(
         AdOutcome outcome, bool runs)
     {
         LaunchAndLoad();
@@ -90,10 +90,12 @@ public sealed class TrialPanelTests : LobbyViewTest
         Host.Tap(Offer.tryBtn);
         Host.Run(3);
 
-        Assert.Equal(runs, Saved.isStage.Value);
+        // The run is entered through the chapter map.
+        var run = RunOnTheMap();
+        Assert.Equal(runs, run != null);
         Assert.Equal(runs, Saved.lsBuff.humanUp.isValid && Saved.lsBuff.itemSpeed.isValid && Saved.lsBuff.itemSuperHit.isValid);
         if (runs)
-            Assert.Equal((true, outfit.name), (Game.Instance.ctx!.isTrial, Game.Instance.ctx.humanSkin.name));
+            Assert.Equal((true, outfit.name), (run!.isTrial, run.humanSkin.name));
         Assert.Equal(stored, Saved.usingHumanName.Value);
     }
 
@@ -111,7 +113,15 @@ public sealed class TrialPanelTests : LobbyViewTest
         Host.Tap(Offer.tryBtn);
         Host.Run(3);
 
-        Assert.Equal((true, "Nobody"), (Game.Instance.ctx!.isTrial, Game.Instance.ctx.humanSkin.name));
+        var run = RunOnTheMap()!;
+        Assert.Equal((true, "Nobody"), (run.isTrial, run.humanSkin.name));
+    }
+
+    /// <summary>The run the chapter map shows, when it is open.</summary>
+    private StageContext? RunOnTheMap()
+    {
+        var map = Ui.GetPanel<MapPanel>(UIName.MapPanel);
+        return map && map!.GameObject.ActiveSelf ? map.ctx : null;
     }
 
     private void Decline()
