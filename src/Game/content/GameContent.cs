@@ -28,5 +28,6 @@ public static class GameContent
         HazardContent.Register(resources);
         RewardsContent.Register(resources);
         EffectsContent.Register(resources);
+        UnlockContent.Register(resources);
     }
 }
