@@ -3,7 +3,7 @@ using static Zelvoria.ToyColors;
 namespace Zelvoria;
 
 /// <summary>
-/// The pictures of the unlock pop-ups: each crew skin and obstacle drawn from its model, the VIP badge, the map, the
+/// The pictures of the unlock pop-ups: each boat skin, crew skin and obstacle drawn from its model, the VIP badge, the map, the
 /// jump skill, and the ribbon titles in both languages.
 /// </summary>
 public static class UnlockPictures
@@ -16,6 +16,8 @@ public static class UnlockPictures
 
     public static void Register(ResourceCatalog resources)
     {
+        foreach (string name in BoatShapes.Names)
+            RegisterModel(resources, UnlockPanel.BoatSpFolder + name, Model.boat.TemplateFolder(isGray: false) + name);
         foreach (string name in Costumes.ByName.Keys)
             RegisterModel(resources, HumanFolder + name, Model.humanBig.TemplateFolder(isGray: false) + name);
         foreach (var type in Enum.GetValues<ObstacleType>())

@@ -26,6 +26,8 @@ public class UnlockBoatPanel : UnlockItemPanel
 
     protected override Currency GetAdBouns() => diam;
 
+    protected override Currency GetAdBounsShown() => diam * 2;
+
     protected override void OnAdSuccess() => PayAndHide(diam * 2);
 
     private void On_rewardBtn_Tap() => PayAndHide(diam);

@@ -44,7 +44,7 @@ public partial class UnlockPanel : UnlockPanelBase
             return;
         }
         onHide = vo.onEnd;
-        adBounsTxt?.Value = "+" + GetAdBouns().ToUnitString();
+        adBounsTxt?.Value = "+" + GetAdBounsShown().ToUnitString();
         info1Txt?.Value = GetInfo1(vo);
         info2Txt?.Value = GetInfo2(vo);
         if (!LoadMesh(vo.meshUrl, vo.type, vo.name))
@@ -64,6 +64,9 @@ public partial class UnlockPanel : UnlockPanelBase
         var currency = Game.Instance.data.currency;
         return currency.GetStageTotleRankGold(1) + currency.GetStageKillRankGold(1);
     }
+
+    /// <summary>What the video really credits, which the button's label shows.</summary>
+    protected virtual Currency GetAdBounsShown() => GetAdBouns() / CoinCount * CoinCount;
 
     /// <summary>Credits the bonus in whole fifties at once; the pop-up hides when the coins have landed.</summary>
     protected virtual void OnAdSuccess() => CoinPanel.ShowCoinAnime(CoinCount, GetAdBouns() / CoinCount, HideSelf);
