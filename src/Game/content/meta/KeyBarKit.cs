@@ -18,7 +18,7 @@ public static class KeyBarKit
     public static KeyBar AddKeyBar(this Component parent, string name = "KeyBar", int slots = SlotCount)
     {
         float width = slots * SlotSize + (slots + 1) * SlotGap;
-        var plate = parent.AddImage(name, UiSprites.Rounded, Palette.Night.WithAlpha(0.45f)).At(0, 0, width, SlotSize + SlotGap);
+        var plate = parent.AddImage(name, UiSprites.Rounded, Palette.Night.WithAlpha(0.7f)).At(0, 0, width, SlotSize + SlotGap);
         var bar = plate.GameObject.AddComponent<KeyBar>();
         bar.grayKeySp = App.Resources.Load<Sprite>(ChestArt.KeyGray);
         bar.colorKeySp = App.Resources.Load<Sprite>(ChestArt.KeyColor);

@@ -13,6 +13,9 @@ public static class UnlockTemplates
     private const float PictureSize = 340;
     private const string OpenClip = "UnlockOpen";
 
+    // The placements are those of a taller picture; this keeps a standing crew member clear of the lines above.
+    private const float ModelShrink = 0.8f;
+
     private static readonly Vector2 CardSize = new(620, 820);
 
     public static void Register(ResourceCatalog resources)
@@ -34,7 +37,9 @@ public static class UnlockTemplates
         var glow = card.AddImage("Glow", ChestArt.Glow).At(0, PictureY, 460, 460);
         glow.GameObject.AddComponent<RotSelfZ>().roundPreSecond = 0.05f;
         panel.mainImg = card.AddImage("MainImg", null).At(0, PictureY, PictureSize, PictureSize);
-        panel.meshRoot = card.AddGroup("MeshHolder").At(0, PictureY, 10, 10).AddGroup("MeshRoot");
+        var holder = card.AddGroup("MeshHolder").At(0, PictureY - 30, 10, 10);
+        holder.LocalScale = new Vector3(ModelShrink);
+        panel.meshRoot = holder.AddGroup("MeshRoot");
         panel.info2Txt = card.AddLabel("Info2", 32, Palette.Ink).At(0, -150, 540, 80);
         panel.closeBtn = card.AddButton("CloseBtn", Palette.Decline, out var cross).At(-10, -10, 80, 80, Anchors.TopRight);
         cross.Value = "X";
