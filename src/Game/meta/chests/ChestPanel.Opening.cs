@@ -125,28 +125,26 @@ public partial class ChestPanel
     private static void Pay(Prize prize, GameObject icon)
     {
         var data = Game.Instance.data;
-        switch (prize.type)
+        if (BuffTimer(data.lsBuff, prize.type) is { } buff)
         {
-            case Prize.Type.CoinIcon:
-                var gold = data.currency.GetChestOpenGold();
-                data.gold.Value += gold;
-                if (icon.GetComponentInChildren<Text>() is { } label)
-                    label.Value = gold.ToUnitString();
-                break;
-            case Prize.Type.BuffSpeedIcon:
-                data.lsBuff.itemSpeed.Set();
-                break;
-            case Prize.Type.BuffShieldIcon:
-                data.lsBuff.itemShield.Set();
-                break;
-            case Prize.Type.BuffHumanUpIcon:
-                data.lsBuff.humanUp.Set();
-                break;
-            case Prize.Type.BuffSuperHitIcon:
-                data.lsBuff.itemSuperHit.Set();
-                break;
+            buff.Set();
+            return;
         }
+        var gold = data.currency.GetChestOpenGold();
+        data.gold.Value += gold;
+        if (icon.GetComponentInChildren<Text>() is { } label)
+            label.Value = gold.ToUnitString();
     }
+
+    /// <summary>The start buff that a prize starts; none for gold.</summary>
+    private static LSTimer? BuffTimer(LSBuff buffs, Prize.Type type) => type switch
+    {
+        Prize.Type.BuffSpeedIcon => buffs.itemSpeed,
+        Prize.Type.BuffShieldIcon => buffs.itemShield,
+        Prize.Type.BuffHumanUpIcon => buffs.humanUp,
+        Prize.Type.BuffSuperHitIcon => buffs.itemSuperHit,
+        _ => null,
+    };
 
     /// <summary>The one place that reports an opening, until the analytics bus takes it.</summary>
     public static void SendChestOpen(Prize.Type type) => App.Log.Info($"[UBDA] chestOpen {EnumNames.Of(type)}");
