@@ -11,6 +11,7 @@ public static class ChestPanelTemplate
 {
     private const float Cell = 220;
     private const float ChestSize = 200;
+    private const float GridY = 80;
 
     /// <summary>Canvas units per world unit of the chest model.</summary>
     private const float ModelScale = 62;
@@ -22,9 +23,10 @@ public static class ChestPanelTemplate
     {
         var panel = ViewKit.CreateView<ChestPanel>();
         panel.AddCaption("Title", 64, Palette.Sun.Darker(0.4f)).At(0, 500, 600, 90).Say("开启宝箱").Color = Palette.Sun;
-        panel.itemRoot = panel.AddGroup("Items").At(0, 80, Cell * 3, Cell * 3);
-        panel.itemPfb = AddChest(panel.itemRoot);
         panel.itemPositions = GridPositions();
+        AddCells(panel.AddGroup("Cells").At(0, GridY, Cell * 3, Cell * 3), panel.itemPositions);
+        panel.itemRoot = panel.AddGroup("Items").At(0, GridY, Cell * 3, Cell * 3);
+        panel.itemPfb = AddChest(panel.itemRoot);
         panel.keyBar = panel.AddKeyBar().At(0, -380, 408, 120);
         AddButtons(panel);
         AddPrizeIcons(panel);
@@ -39,9 +41,17 @@ public static class ChestPanelTemplate
         return positions;
     }
 
+    // Behind the chests rather than under them: the canvas then draws the nine models in one go, and a chest's own
+    // face only takes the taps.
+    private static void AddCells(RectTransform cells, Vector2[] positions)
+    {
+        for (int i = 0; i < positions.Length; i++)
+            cells.AddImage("Cell" + i, UiSprites.Rounded, Palette.Water.WithAlpha(0.18f)).At(positions[i].X, positions[i].Y, ChestSize, ChestSize);
+    }
+
     private static ChestItem AddChest(RectTransform root)
     {
-        var face = root.AddImage("Chest", UiSprites.Rounded, Palette.Water.WithAlpha(0.18f)).At(0, 0, ChestSize, ChestSize);
+        var face = root.AddImage("Chest", null, Palette.Water.WithAlpha(0)).At(0, 0, ChestSize, ChestSize);
         face.RaycastTarget = true;
         var button = face.GameObject.AddComponent<UIButton>(b => b.TargetGraphic = face);
         var holder = face.AddGroup("Model").At(0, -50, 10, 10);
