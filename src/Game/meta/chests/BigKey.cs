@@ -7,7 +7,7 @@ namespace Zelvoria;
 /// The key won by a first place: it swells over its glow, flies into the next slot of the key bar and adds the key
 /// there as it lands. Input is blocked for the whole flight.
 /// </summary>
-public class BigKey : Component
+public class BigKey : Behaviour
 {
     private const float GrowScale = 1.5f;
     private const float GrowTime = 0.5f;
@@ -23,6 +23,7 @@ public class BigKey : Component
 
     private Action? _onEnd;
     private Sequence? _sequence;
+    private bool _hasAdded;
 
     public static bool IsShowKey(StageEndContext ctx) =>
         ctx.rankedBoats is { Count: > 0 } boats && boats[0] && boats[0].data is { isPlayer: true };
@@ -31,6 +32,7 @@ public class BigKey : Component
     public void ShowKey(Vector3 pos, Action? onEnd)
     {
         _onEnd = onEnd;
+        _hasAdded = false;
         Game.Instance.ui.SetInputBlock(true);
         GameObject.SetActive(true);
         Reset();
@@ -56,7 +58,25 @@ public class BigKey : Component
         Transform.LocalScale = Vector3.Zero;
     }
 
-    private static void AddKey() => Game.Instance.data.keyCount.Value += 1;
+    // A key whose flight is cut short, as its page goes, still counts, and the input is free again; the page's
+    // own queue does not go on.
+    protected override void OnDisable()
+    {
+        if (_sequence is null)
+            return;
+        _sequence.Kill();
+        _sequence = null;
+        _onEnd = null;
+        if (!_hasAdded)
+            AddKey();
+        Game.Instance.ui.SetInputBlock(false);
+    }
+
+    private void AddKey()
+    {
+        _hasAdded = true;
+        Game.Instance.data.keyCount.Value += 1;
+    }
 
     private void End()
     {

@@ -61,6 +61,22 @@ public sealed class KeyBarTests : LaunchTest
     }
 
     [Fact]
+    public void A_key_cut_short_by_its_page_hiding_still_counts_and_leaves_the_input_free()
+    {
+        Saved.keyCount.Value = 0;
+        bool ended = false;
+        View.bigKey.ShowKey(View.bar.GetNextKey().Transform.Position, () => ended = true);
+        Host.Run(0.5f);
+
+        Ui.HidePanel(HostName);
+        Host.Run(2);
+        Ui.ShowPanel(HostName);
+        Host.Tap(View.button);
+
+        Assert.Equal((1, 1, false), (Saved.keyCount.Value, View.taps, ended));
+    }
+
+    [Fact]
     public void Only_a_first_place_for_the_player_shows_the_key()
     {
         StageLaunch.Start(0, 0);

@@ -140,6 +140,21 @@ public sealed class UnlockPanelTests : LaunchTest
     }
 
     [Fact]
+    public void A_merge_into_a_new_level_opens_the_boat_level_pop_up_whose_reward_button_pays_that_level_s_diamonds()
+    {
+        MegreMode.Mgr.Instance.ctrler.Free(3);
+        MegreMode.Mgr.Instance.ctrler.Free(3);
+        MegreMode.Mgr.Instance.ctrler.Drop(3, 2);
+        Host.Run(OpeningTime);
+
+        var panel = Panel<UnlockBoatPanel>(UIName.UnlockBoatPanel);
+        Assert.True(panel && panel.GameObject.ActiveSelf);
+        Assert.Equal(MegreCtrler._Config.unlockBoatDiams[4], panel.diam);
+        Host.Tap(panel.rewardBtn);
+        Assert.Equal(MegreCtrler._Config.unlockBoatDiams[4], Saved.diam.Value);
+    }
+
+    [Fact]
     public void The_chapter_up_pays_on_opening_even_when_closed_at_once_and_the_video_pays_the_same_again()
     {
         var panel = Show<UnlockCptPanel>(UIName.UnlockCptPanel, new UnlockCptPanel.VO { diam = 900 });
