@@ -27,7 +27,7 @@ public static class ChestPanelTemplate
         AddCells(panel.AddGroup("Cells").At(0, GridY, Cell * 3, Cell * 3), panel.itemPositions);
         panel.itemRoot = panel.AddGroup("Items").At(0, GridY, Cell * 3, Cell * 3);
         panel.itemPfb = AddChest(panel.itemRoot);
-        panel.keyBar = panel.AddKeyBar().At(0, -380, 408, 120);
+        panel.keyBar = panel.AddKeyBar().At(0, -350, 408, 120);
         AddButtons(panel);
         AddPrizeIcons(panel);
         return panel.GameObject;
@@ -67,13 +67,13 @@ public static class ChestPanelTemplate
 
     private static void AddButtons(ChestPanel panel)
     {
-        panel.adBtn = panel.AddButton("AdBtn", Palette.Confirm, out panel.adText).At(0, -390, 380, 116);
+        panel.adBtn = panel.AddButton("AdBtn", Palette.Confirm, out panel.adText).At(0, -350, 380, 116);
         panel.adText.RectTransform.At(34, UiSprites.ButtonLip / 2, 260, 76);
         panel.adBtn.AddImage("Video", OverlaySprites.Video).At(-126, UiSprites.ButtonLip / 2, 64, 48);
-        var link = panel.AddCaption("GiveUpTxtBtn", 40, Palette.Night).At(0, -520, 240, 70).Say("放弃");
+        var link = panel.AddCaption("GiveUpTxtBtn", 40, Palette.Night).At(0, -455, 240, 70).Say("放弃");
         link.RaycastTarget = true;
         panel.giveUpBtn = link.GameObject.AddComponent<UIButton>(button => button.TargetGraphic = link);
-        panel.closeBtn = panel.AddButton("CloseBtn", Palette.Water, out var close).At(0, -390, 320, 116);
+        panel.closeBtn = panel.AddButton("CloseBtn", Palette.Water, out var close).At(0, -350, 320, 116);
         close.Say("领取");
     }
 
