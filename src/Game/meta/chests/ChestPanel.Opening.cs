@@ -82,21 +82,20 @@ public partial class ChestPanel
             .Insert(FadeAt, keyImg.TweenFade(0, FadeTime))
             .InsertCallback(ArriveAt, () =>
             {
-                _flyingKeys.Remove(entry);
+                // Once only, also when the flight is finished early and its sequence then comes to its end.
+                if (!_flyingKeys.Remove(entry))
+                    return;
                 Object.Destroy(entry.Key);
                 onEnd();
             });
         _flyingKeys.Add(entry);
     }
 
-    // A room that hides with keys in the air keeps those keys spent and opens nothing more.
-    private void StopFlyingKeys()
+    // A room that hides with keys in the air opens their chests at once, so that no spent key goes unpaid.
+    private void LandFlyingKeys()
     {
-        foreach (var (flight, key) in _flyingKeys)
-        {
-            flight.Kill();
-            Object.Destroy(key);
-        }
+        foreach (var (flight, _) in _flyingKeys.ToArray())
+            flight.Kill(complete: true);
         _flyingKeys.Clear();
     }
 

@@ -84,8 +84,8 @@ public partial class ChestPanel : UIPanelBase
 
     protected override void OnHide(UISwitchEvent e)
     {
+        LandFlyingKeys();
         _stateDelay.Dispose();
-        StopFlyingKeys();
         foreach (var chest in _chests)
             pool.Recycle(chest);
         _chests.Clear();

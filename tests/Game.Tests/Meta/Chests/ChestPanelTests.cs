@@ -104,6 +104,8 @@ public sealed class ChestPanelTests : LaunchTest
     [Fact]
     public void Gold_is_paid_at_once_and_shown_on_its_icon_and_a_buff_restarts_its_timer_from_now()
     {
+        // The lobby's own income would count in.
+        MegreMode.Mgr.Instance.ctrler.Stop();
         Enter(2);
         var gold = Saved.gold.Value;
         ForcePrize(ChestPanel.Prize.Type.CoinIcon);
@@ -165,7 +167,7 @@ public sealed class ChestPanelTests : LaunchTest
     }
 
     [Fact]
-    public void A_room_shown_again_starts_with_nine_closed_chests_and_a_key_in_the_air_at_hide_pays_nothing()
+    public void A_key_in_the_air_when_the_room_hides_is_paid_at_once_and_the_room_shown_again_starts_afresh()
     {
         Enter(2);
         Open(0);
@@ -173,8 +175,9 @@ public sealed class ChestPanelTests : LaunchTest
         var gold = Saved.gold.Value;
         ForcePrize(ChestPanel.Prize.Type.CoinIcon);
         Ui.HidePanel(UIName.ChestPanel);
-        Host.Run(Flight);
-        Assert.Equal(gold, Saved.gold.Value);
+        Assert.True(Saved.gold.Value > gold);
+        Host.Run(Flight + ChestPanel.UpdateStateDelay);
+        Assert.Empty(Host.Logged.Errors);
 
         Enter(1);
         Assert.Equal((9, 0), (Chests.Count, Chests.Count(chest => chest.isOpened || chest.content.ChildCount > 0)));
