@@ -21,6 +21,15 @@ internal sealed class BenchWindow : IDisposable
 
     public EngineHost Host { get; }
 
+    /// <summary>A window with the game installed and run for <paramref name="seconds"/>, past its launch.</summary>
+    public static BenchWindow Launched(float seconds)
+    {
+        var window = new BenchWindow();
+        GameSetup.Install(window.Host);
+        window.Run(seconds);
+        return window;
+    }
+
     /// <summary>Runs the host in fixed frames without drawing.</summary>
     public void Run(float seconds)
     {

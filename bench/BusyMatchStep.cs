@@ -12,10 +12,11 @@ public class BusyMatchStep
     [GlobalSetup]
     public void Play()
     {
-        _host = new HeadlessHost();
+        _host = Field.SilentHost();
         GameSetup.Install(_host);
         _host.Run(3);
         _match = BusyMatch.Enter(seconds => _host.Run(seconds));
+        Field.LeaveTheHud();
         for (int i = 0; i < Field.WarmUpSeconds / HeadlessHost.FrameTime; i++)
             Tick();
     }

@@ -23,6 +23,18 @@ internal static class Field
         Resize(ctx, boats, crew);
     }
 
+    /// <summary>
+    /// A headless host that plays into the silent mixer: the test host's recording device would keep a list of every
+    /// sound of a match that never ends.
+    /// </summary>
+    public static HeadlessHost SilentHost() => new(options => options with { Audio = new AudioMixer() });
+
+    /// <summary>
+    /// Takes the play page away, so that what is timed is the match alone: the page's own cost is timed in a drawn
+    /// frame, and its clock would otherwise write a new text every second of a match that never ends.
+    /// </summary>
+    public static void LeaveTheHud() => Game.Instance.ui.NavigateTo(UIName.EmptyPage);
+
     // The preparation has run by now and the boats are built on the next frame, so the field can still change.
     private static void Resize(StageContext ctx, int boats, int crew)
     {

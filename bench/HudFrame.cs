@@ -15,9 +15,7 @@ public class HudFrame
     [GlobalSetup]
     public void Open()
     {
-        _window = new BenchWindow();
-        GameSetup.Install(_window.Host);
-        _window.Run(5);
+        _window = BenchWindow.Launched(5);
         StageLaunch.Start(0, 0);
         _window.Run(3);
         var stage = Stage.Instance;

@@ -15,9 +15,7 @@ public class KillBurstFrame
     [GlobalSetup]
     public void Open()
     {
-        _window = new BenchWindow();
-        GameSetup.Install(_window.Host);
-        _window.Run(5);
+        _window = BenchWindow.Launched(5);
         var stage = BusyMatch.Enter(_window.Run).Stage;
         Burst(stage);
         _window.Run(BurstAge);

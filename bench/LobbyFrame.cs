@@ -1,4 +1,3 @@
-using Zelvoria.Desktop;
 using Zelvoria.MegreMode;
 
 namespace Zelvoria.Benchmarks;
@@ -16,51 +15,24 @@ public class LobbyFrame
     /// <summary>How long the bonus has been crossing: it is then over the grid's middle.</summary>
     private const float BubbleSeconds = 18;
 
-    private GameWindow _window = null!;
-    private EngineHost _host = null!;
-    private Renderer _renderer = null!;
+    private BenchWindow _window = null!;
 
     [GlobalSetup]
     public void Open()
     {
-        if (GameWindow.FindObstacle() is { } obstacle)
-            throw new InvalidOperationException(obstacle);
-        _window = new GameWindow();
-        var fonts = new FontStack(FontFinder.FindMain(requestedPath: null, new Logger(new MemoryLogSink())));
-        _host = new EngineHost(new EngineOptions { TextMeasurer = fonts });
-        _renderer = new Renderer(fonts, _host.Log);
-
-        GameSetup.Install(_host);
-        Tick(LaunchSeconds);
+        _window = BenchWindow.Launched(LaunchSeconds);
         Game.Instance.ui.GetPage<MegrePage>(UIName.MegrePage)!.flowItem.StartFlow();
-        Tick(BubbleSeconds);
+        _window.Run(BubbleSeconds);
         FillGrid();
-        Tick(0.3f);
-        SavePicture();
+        _window.Run(0.3f);
+        _window.SavePicture("lobby");
     }
 
     [Benchmark]
-    public void Draw()
-    {
-        _renderer.BeginFrame(_window.Viewport);
-        _host.Frame.Draw(_renderer);
-        _renderer.EndFrame();
-        _window.Present(frameRate: 0);
-    }
+    public void Draw() => _window.Draw();
 
     [GlobalCleanup]
-    public void Close()
-    {
-        _host.Dispose();
-        _renderer.Dispose();
-        _window.Dispose();
-    }
-
-    private void Tick(float seconds)
-    {
-        for (float t = 0; t < seconds; t += GameTime.FixedDeltaTime)
-            _host.Loop.Tick(GameTime.FixedDeltaTime);
-    }
+    public void Close() => _window.Dispose();
 
     private static void FillGrid()
     {
@@ -72,17 +44,5 @@ public class LobbyFrame
             var boat = ops.SetItem(LowestLevel + pos, pos);
             page.megreView.items[pos].OnProfit(boat.config.profit);
         }
-    }
-
-    private void SavePicture()
-    {
-        if (Environment.GetEnvironmentVariable("ZELVORIA_BENCH_PICTURE") is not { Length: > 0 } folder)
-            return;
-        Draw();
-        _renderer.BeginFrame(_window.Viewport);
-        _host.Frame.Draw(_renderer);
-        _renderer.EndFrame();
-        _window.SaveScreenshot(System.IO.Path.Combine(folder, "lobby.png"));
-        _window.Present(frameRate: 0);
     }
 }

@@ -17,7 +17,7 @@ public class MatchStep
     [GlobalSetup]
     public void Play()
     {
-        _host = new HeadlessHost();
+        _host = Field.SilentHost();
         GameSetup.Install(_host);
         _host.Run(3);
         Field.Prepare(Boats, Swimmers);
@@ -27,6 +27,7 @@ public class MatchStep
         stage.StartStage();
         foreach (var boat in stage.boats)
             boat.playState.Set(StageItemType.Shield, float.MaxValue);
+        Field.LeaveTheHud();
         _host.Run(Field.WarmUpSeconds);
     }
 

@@ -13,6 +13,7 @@ public static class GameContent
         Pictures.Register(resources);
         UiSprites.Register(resources);
         LobbyContent.Register(resources);
+        ShopContent.Register(resources);
         CommonTemplates.Register(resources);
         LoadPageTemplate.Register(resources);
         PlayPageTemplate.Register(resources);
@@ -29,5 +30,6 @@ public static class GameContent
         RewardsContent.Register(resources);
         EffectsContent.Register(resources);
         UnlockContent.Register(resources);
+        ResultTemplates.Register(resources);
     }
 }

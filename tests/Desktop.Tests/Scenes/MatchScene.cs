@@ -5,7 +5,8 @@ namespace Zelvoria.Desktop.Tests;
 /// <summary>
 /// The game as it launches, taken into the first stage as soon as the lobby is reached, since the lobby has no start
 /// button yet. The match starts <see cref="StartDelay"/> after it is built; the countdown's end comes from code too.
-/// Prints "match built", "match started" and "match ended &lt;kind&gt;" and "back in the lobby" as they happen.
+/// Prints "match built", "match started", "match ended &lt;kind&gt;", "result page buttons" and "back in the lobby" as
+/// they happen.
 /// </summary>
 internal sealed class MatchScene : Behaviour
 {
@@ -26,6 +27,7 @@ internal sealed class MatchScene : Behaviour
     private bool _hasStarted;
     private bool _hasEnded;
     private bool _isBack;
+    private bool _hasResult;
 
     /// <summary>How long after the start the countdown runs out; the whole match when not given.</summary>
     private float _timesUpAfter = StageLaunch.TimesUpAfter;
@@ -117,6 +119,11 @@ internal sealed class MatchScene : Behaviour
         {
             _isBack = true;
             App.Log.Info("back in the lobby");
+        }
+        else if (!_hasResult && Game.Instance.ui.curPage is EndPage { btnRoot.ActiveSelf: true })
+        {
+            _hasResult = true;
+            App.Log.Info("result page buttons");
         }
     }
 

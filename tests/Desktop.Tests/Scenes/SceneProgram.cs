@@ -95,6 +95,27 @@ internal static class SceneProgram
             case "unlock jump skill":
                 ChestScenes.BuildPopup(host, language, UIName.UnlockJumpSkillPanel, () => UnlockPanel.VO.C4_JumpSkill(""));
                 break;
+            case "result round":
+                ResultScene.Build(host, language, playsAlone: false);
+                break;
+            case "result page":
+                ResultScene.Build(host, language, playsAlone: true);
+                break;
+            case "lobby panels":
+                ShopScenes.Build(host, language);
+                break;
+            case "shop":
+                ShopScenes.Build(host, language, UIName.ShopPanel);
+                break;
+            case "sign-in":
+                ShopScenes.Build(host, language, UIName.SignInPanel);
+                break;
+            case "wheel":
+                ShopScenes.Build(host, language, UIName.LotteryPanel);
+                break;
+            case "options":
+                ShopScenes.Build(host, language, UIName.OptionPanel);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Threading;
 
 namespace Zelvoria.Desktop.Tests;
 
 public sealed class MatchTests : WindowTest
 {
     /// <summary>Views that later work brings; until then the UI manager says it lacks them.</summary>
-    private static readonly string[] MissingViews = ["CoinPanel", "EndPanel", "RevivePanel", "EndPage"];
+    private static readonly string[] MissingViews = ["CoinPanel", "EndPanel", "RevivePanel"];
 
     [Fact]
     public void The_first_stage_shows_the_pool_with_its_boats_and_swimmers()
@@ -37,6 +38,9 @@ public sealed class MatchTests : WindowTest
         UseWindow("mouseup 1");
 
         match.WaitForLine("match ended");
+        match.WaitForLine("result page buttons");
+        Thread.Sleep(500);
+        UseWindow("mousemove --window %1 225 752 click 1");
         match.WaitForLine("back in the lobby");
         match.Signal("TERM");
         match.AssertExitsWith(0);

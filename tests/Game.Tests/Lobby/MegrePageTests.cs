@@ -23,8 +23,7 @@ public sealed class MegrePageTests : LobbyViewTest
     public void The_buttons_of_screens_still_to_come_say_so_and_log_nothing()
     {
         LaunchAndLoad();
-        UIButton[] buttons = [Page.optionBtn, Page.shopBtn, Page.missionBtn, Page.signInBtn, Page.lotteryBtn,
-            Page.skinSelectBtn, Page.moneyBar.coinBtn, Page.moneyBar.diamBtn];
+        UIButton[] buttons = [Page.missionBtn, Page.skinSelectBtn];
 
         foreach (var button in buttons)
         {

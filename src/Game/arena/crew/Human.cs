@@ -61,9 +61,10 @@ public partial class Human : Behaviour, IRecycable
 
     public override string ToString() => Name;
 
+    /// <summary>Plays a clip; a place without one, as the hidden crew's, leaves the animation as it is.</summary>
     public void PlayAnime(string name)
     {
-        if (anmr)
+        if (anmr && name.Length > 0)
             anmr.Play(name);
     }
 

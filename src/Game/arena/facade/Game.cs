@@ -70,6 +70,7 @@ public partial class Game : FrameworkFacade<Game>
     protected override void InitCtrlers()
     {
         vc = new VibrateCtrler();
+        vvip = new VVipCtrler();
         ad = new TopOnCtrl();
         megre = new MegreCtrler().Init();
     }

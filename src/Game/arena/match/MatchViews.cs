@@ -26,14 +26,8 @@ public static class MatchViews
             Game.Instance.ui.HidePanel(UIName.BuffTipsPanel);
     }
 
-    /// <summary>The result page; until it exists, every match goes back to the lobby from here.</summary>
-    public static void OpenEndPage(StageEndContext eCtx)
-    {
-        if (Exists(UIName.EndPage))
-            Game.Instance.ui.NavigateTo(UIName.EndPage, eCtx);
-        else
-            Game.Instance.GotoMain();
-    }
+    /// <summary>The result page, which leads back to the lobby.</summary>
+    public static void OpenEndPage(StageEndContext eCtx) => Game.Instance.ui.NavigateTo(UIName.EndPage, eCtx);
 
     /// <summary>The full-screen ad after a match; with no ad pacing yet, no ad is ever ready.</summary>
     public static void CheckOnStageEnd(Action onAdEnd) => onAdEnd();

@@ -5,6 +5,7 @@ public partial class Stage
 {
     /// <summary>Every time-out this match set, so that leaving the match cancels them all.</summary>
     private readonly List<int> _timeouts = [];
+    private static readonly Predicate<int> _hasFired = static id => !Timer.ContainsTimer(id);
 
     private int _reviveTimer = Timer.None;
 
@@ -171,6 +172,9 @@ public partial class Stage
     public int After(float second, Action onTimeOut)
     {
         int id = Timer.SetTimeOut(onTimeOut, second);
+        // Those that have fired go first, so that a long match does not keep a list of every effect it ever showed.
+        if (_timeouts.Count == _timeouts.Capacity)
+            _timeouts.RemoveAll(_hasFired);
         _timeouts.Add(id);
         return id;
     }

@@ -38,18 +38,7 @@ public static class LobbyRewardTemplates
         return panel.GameObject;
     }
 
-    /// <summary>The card that springs open, with its title and a close button at its top right.</summary>
-    private static Image AddCard<T>(T panel, string title) where T : ScaleUpPanelBase
-    {
-        var root = panel.AddGroup("PanelRoot");
-        panel.panelRoot = root;
-        var card = root.AddCard("Card", out var titleTxt).At(0, 0, CardSize.X, CardSize.Y);
-        if (title != "")
-            titleTxt.Say(title);
-        panel.closeBtn = card.AddButton("CloseBtn", Palette.Decline, out var cross).At(-10, -10, 80, 80, Anchors.TopRight);
-        cross.Value = "X";
-        return card;
-    }
+    internal static Image AddCard(ScaleUpPanelBase panel, string title) => PopupCard.Add(panel, title, CardSize);
 
     private static (Image, Text) AddBoat(Image card, float x)
     {

@@ -90,6 +90,23 @@ public static class MegrePageTemplate
         page.skinSelectBtn = AddRound(page, "SkinSelectBtn", LobbyIcons.Skins, "皮肤", 560, RoundRowY, Palette.Decline);
         page.humanBuffBtn = LobbyButtons.AddBuff<CDBuffBtn>(page, "HumanBuffBtn", LobbyIcons.Crew, "开局加人",
             new Vector2(680, RoundRowY), RoundSize, Palette.Water);
+        AddRedPoints(page);
+    }
+
+    /// <summary>The notification dots, each at the top right of its button.</summary>
+    private static void AddRedPoints(MegrePage page)
+    {
+        page.redPoint = page.GameObject.AddComponent<RedPointChecker>();
+        page.redPoint.mission = AddRedPoint(page.missionBtn);
+        page.redPoint.lottery = AddRedPoint(page.lotteryBtn);
+        page.redPoint.signIn = AddRedPoint(page.signInBtn);
+    }
+
+    private static GameObject AddRedPoint(UIButton button)
+    {
+        var dot = button.AddImage("RedPoint", HudSprites.Disc, Palette.Paper).At(-14, -14, 34, 34, TopRight);
+        dot.AddImage("Fill", HudSprites.Disc, Color.FromRgb(0xF0353B)).Inset(4);
+        return dot.GameObject;
     }
 
     private static UIButton AddPlayButton(MegrePage page)

@@ -41,15 +41,17 @@ public static class LobbySeams
     /// <summary>
     /// The play button: the chapter map; until it exists, the current chapter's stage, as its card would start it.
     /// </summary>
-    public static void Play()
+    public static void Play() => Play(Game.Instance.GetCurStageContext());
+
+    /// <summary>Into the run of <paramref name="ctx"/>, through the chapter map once it exists.</summary>
+    public static void Play(StageContext ctx)
     {
         if (IsBuilt(UIName.MapPanel))
         {
-            Game.Instance.ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
+            Game.Instance.ui.ShowPanel(UIName.MapPanel, ctx);
             return;
         }
         var progress = UnlockCtrler.Instance;
-        var ctx = Game.Instance.GetCurStageContext();
         ctx.map = progress.curMapJo;
         ctx.scene = progress.curStageJo;
         ctx.chapterIndex = progress.curMapIndex;

@@ -37,6 +37,8 @@ public sealed class MatchCoinTests : LaunchTest
         Assert.True(expected > 0);
         Assert.Empty(stage.coinC.coins);
         Assert.Equal(expected, stage.coinC.addedValue);
-        Assert.Equal(gold + expected, Game.Instance.data.gold.Value);
+        // The result page, open by now, has paid its bonus on top.
+        var bonus = Ui.GetPage<EndPage>(UIName.EndPage)!.bounsCoin;
+        Assert.Equal(gold + expected + bonus, Game.Instance.data.gold.Value);
     }
 }

@@ -14,7 +14,7 @@ public static class RewardsContent
 
     private const float CoinHeight = 1.4f;
     private const float ItemHeight = 2;
-    private const float CrownScale = 3.5f;
+    private const float CrownScale = 2.5f;
 
     public static void Register(ResourceCatalog resources)
     {

@@ -26,6 +26,7 @@ public class MegrePage : UIBase
     public MegreMode.Views.FlowItem flowItem = null!;
     public MegreMemu megreMemu = null!;
     public MegreMode.Views.Megre.Main megreView = null!;
+    public RedPointChecker redPoint = null!;
 
     protected override void OnInit()
     {
@@ -33,6 +34,7 @@ public class MegrePage : UIBase
         megreView.Init();
         megreMemu.Init();
         moneyBar.Init();
+        redPoint.Init();
         MegreMode.Mgr.Instance.model.totleProfit.OnAndInit(moneyBar.On_profitTxt_VC);
         BindButtons();
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
@@ -42,6 +44,7 @@ public class MegrePage : UIBase
 
     protected override void OnShow(UISwitchEvent e)
     {
+        redPoint.Show();
         megreMemu.Show();
         Game.Instance.megre.Show();
         humanBuffBtn.UpdateBtnState();
@@ -50,6 +53,7 @@ public class MegrePage : UIBase
 
     protected override void OnHide(UISwitchEvent e)
     {
+        redPoint.Hide();
         megreMemu.Hide();
         Game.Instance.megre.Hide();
         humanBuffBtn.Dispose();

@@ -1,0 +1,126 @@
+namespace Zelvoria.Desktop.Tests;
+
+/// <summary>
+/// A whole round from the lobby: its play button (the player's click, or code when the scene plays alone), the match,
+/// cut short five seconds after its start with the player handed the free swimmers so that it ranks well and one rival
+/// sunk by it, the result
+/// page and its continue button back to the lobby. Prints "lobby shown", "match built", "match started", "match ended
+/// KIND rank N", "result page buttons keys N" and "back in the lobby" as they happen. Playing alone, it stops the run
+/// a second after the result page's buttons appear, so that the last frame shows them.
+/// </summary>
+internal sealed class ResultScene : Behaviour
+{
+    private const float MatchTime = 5;
+    private const double LobbyDelay = 2.5;
+    private const double ButtonsShownFor = 1;
+
+    private EngineHost _host = null!;
+    private bool _playsAlone;
+    private double _lobbySeenAt = -1;
+    private double _buttonsAt = -1;
+    private bool _hasPlayed;
+    private bool _isBuilt;
+    private bool _hasStarted;
+    private bool _hasEnded;
+    private bool _isBack;
+
+    public static void Build(EngineHost host, string language, bool playsAlone)
+    {
+        GameSetup.Install(host, language);
+        var driver = new GameObject("ResultDriver");
+        driver.KeepAcrossScenes();
+        driver.AddComponent<ResultScene>(scene => (scene._host, scene._playsAlone) = (host, playsAlone));
+    }
+
+    private static bool IsInLobby =>
+        App.Scenes.Current == SceneNames.Index && Game.Instance?.ui?.curPage is MegrePage;
+
+    protected override void Update()
+    {
+        if (!_hasPlayed)
+            WaitInLobby();
+        else if (!_hasStarted)
+            WaitForTheStart();
+        else if (!_hasEnded)
+            WaitForTheEnd();
+        else if (_buttonsAt < 0)
+            WaitForTheButtons();
+        else
+            WaitForTheLobby();
+    }
+
+    private void WaitInLobby()
+    {
+        if (IsInLobby && _lobbySeenAt < 0)
+        {
+            _lobbySeenAt = App.Time.UnscaledNow;
+            App.Log.Info("lobby shown");
+        }
+        bool isPlaying = Stage.Instance != null;
+        if (!isPlaying && _playsAlone && _lobbySeenAt >= 0 && App.Time.UnscaledNow - _lobbySeenAt > LobbyDelay)
+        {
+            LobbySeams.Play();
+            isPlaying = true;
+        }
+        _hasPlayed = isPlaying;
+    }
+
+    private void WaitForTheStart()
+    {
+        if (Stage.Instance is not { } stage || stage.boats.Count == 0)
+            return;
+        if (!_isBuilt)
+        {
+            _isBuilt = true;
+            App.Log.Info("match built");
+            if (_playsAlone)
+                Timer.SetTimeOut(() => Stage.Instance?.StartStage(), 1);
+        }
+        if (stage.startTime <= 0)
+            return;
+        _hasStarted = true;
+        stage.player.playState.Set(StageItemType.Shield, MatchTime + 1);
+        Timer.SetTimeOut(GiveCrew, MatchTime - 1);
+        Timer.SetTimeOut(() => Stage.Instance?.OnStageEnd(StageEndContext.Type.Win), MatchTime);
+        App.Log.Info("match started");
+    }
+
+    private static void GiveCrew()
+    {
+        if (Stage.Instance is not { } stage)
+            return;
+        foreach (var human in stage.humans.FindAll(human => human.owner == null && human.GameObject.ActiveSelf).Take(12))
+            stage.player.AddHuman(human);
+        if (stage.enemys.Find(enemy => !enemy.playState.isDead) is { } rival)
+        {
+            stage.OnKill(stage.player, rival);
+            rival.Dead(null);
+        }
+    }
+
+    private void WaitForTheEnd()
+    {
+        if (Stage.Instance?.endCtx is not { } end)
+            return;
+        _hasEnded = true;
+        App.Log.Info($"match ended {end.type} rank {end.playerTotleRankIndex + 1}");
+    }
+
+    private void WaitForTheButtons()
+    {
+        if (Game.Instance.ui.curPage is not EndPage { btnRoot.ActiveSelf: true })
+            return;
+        _buttonsAt = App.Time.UnscaledNow;
+        App.Log.Info($"result page buttons keys {Game.Instance.data.keyCount.Value}");
+    }
+
+    private void WaitForTheLobby()
+    {
+        if (_playsAlone && App.Time.UnscaledNow - _buttonsAt > ButtonsShownFor && !_host.IsStopRequested)
+            _host.RequestStop();
+        if (_isBack || !IsInLobby)
+            return;
+        _isBack = true;
+        App.Log.Info("back in the lobby");
+    }
+}

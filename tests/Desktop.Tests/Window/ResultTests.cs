@@ -1,0 +1,52 @@
+using System.Threading;
+
+namespace Zelvoria.Desktop.Tests;
+
+public sealed class ResultTests : WindowTest
+{
+    // Window points of the lobby's play button, a touch on the pool and the result page's continue button, at the
+    // window's 0.6 of the canvas.
+    private const string PlayButton = "225 713";
+    private const string PoolTouch = "225 400";
+    private const string ContinueButton = "225 752";
+
+    [Fact]
+    public void A_first_place_shows_the_ranking_with_the_player_lit_its_key_the_bonus_and_the_buttons()
+    {
+        var game = StartScene("result page", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+
+        game.AssertExitsWith(0);
+        Assert.DoesNotContain("[Exception]", game.Output);
+        Assert.Contains("match ended Win rank 1", game.Output);
+        Assert.Contains("result page buttons keys 1", game.Output);
+        var frame = LastFrame;
+        // The player's row is lit and the next one white; the first key slot holds a key; the tripling button is green.
+        Assert.All(frame.In(Rect.Around(new Vector2(480, 1104), new Vector2(30, 24))), c => Assert.True(c.B < c.R - 0.1f, $"{c}"));
+        Assert.All(frame.In(Rect.Around(new Vector2(480, 1000), new Vector2(30, 24))), c => Assert.True(c.B > 0.95f, $"{c}"));
+        Assert.Contains(frame.In(Rect.Around(new Vector2(235, 454), new Vector2(60, 40))), c => c.R > 0.9f && c.B < 0.3f);
+        Assert.All(frame.In(Rect.Around(new Vector2(555, 200), new Vector2(20, 40))), c => Assert.True(c.G > c.R + 0.2f, $"{c}"));
+    }
+
+    [Fact]
+    public void A_round_goes_from_the_lobby_play_button_through_the_match_and_the_result_page_back_to_the_lobby()
+    {
+        var game = StartScene("result round", "--dt", "0.02", "--fps", "30", "--seed", "1");
+        game.WaitForLine("lobby shown");
+        Thread.Sleep(2000);
+
+        UseWindow($"mousemove --window %1 {PlayButton} click 1");
+        game.WaitForLine("match built");
+        Thread.Sleep(1000);
+        UseWindow($"mousemove --window %1 {PoolTouch} click 1");
+        game.WaitForLine("match started");
+        game.WaitForLine("match ended");
+        game.WaitForLine("result page buttons");
+        Thread.Sleep(500);
+        UseWindow($"mousemove --window %1 {ContinueButton} click 1");
+        game.WaitForLine("back in the lobby");
+        game.Signal("TERM");
+
+        game.AssertExitsWith(0);
+        Assert.DoesNotContain("[Exception]", game.Output);
+    }
+}
