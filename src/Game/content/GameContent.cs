@@ -31,6 +31,7 @@ public static class GameContent
         HazardContent.Register(resources);
         RewardsContent.Register(resources);
         EffectsContent.Register(resources);
+        UnlockContent.Register(resources);
         ResultTemplates.Register(resources);
     }
 }

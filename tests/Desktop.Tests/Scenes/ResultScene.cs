@@ -5,7 +5,8 @@ namespace Zelvoria.Desktop.Tests;
 /// cut short five seconds after its start with the player handed the free swimmers so that it ranks well and one rival
 /// sunk by it, the result
 /// page and its continue button back to the lobby. Prints "lobby shown", "match built", "match started", "match ended
-/// KIND rank N", "result page buttons keys N" and "back in the lobby" as they happen. Playing alone, it stops the run
+/// KIND rank N", "follow-up closed NAME" (the chest room or an unlock pop-up, closed after a look), "result page buttons
+/// keys N" and "back in the lobby" as they happen. Playing alone, it stops the run
 /// a second after the result page's buttons appear, so that the last frame shows them.
 /// </summary>
 internal sealed class ResultScene : Behaviour
@@ -13,6 +14,9 @@ internal sealed class ResultScene : Behaviour
     private const float MatchTime = 5;
     private const double LobbyDelay = 2.5;
     private const double ButtonsShownFor = 1;
+    private const double FollowUpShownFor = 1.5;
+
+    private static readonly UIName[] FollowUps = [UIName.ChestPanel, UIName.UnlockPanel, UIName.UnlockItemPanel];
 
     private EngineHost _host = null!;
     private bool _playsAlone;
@@ -23,6 +27,7 @@ internal sealed class ResultScene : Behaviour
     private bool _hasStarted;
     private bool _hasEnded;
     private bool _isBack;
+    private double _followUpAt = -1;
 
     public static void Build(EngineHost host, string language, bool playsAlone)
     {
@@ -116,10 +121,35 @@ internal sealed class ResultScene : Behaviour
 
     private void WaitForTheButtons()
     {
+        CloseFollowUps();
         if (Game.Instance.ui.curPage is not EndPage { btnRoot.ActiveSelf: true })
             return;
         _buttonsAt = App.Time.UnscaledNow;
         App.Log.Info($"result page buttons keys {Game.Instance.data.keyCount.Value}");
+    }
+
+    // The chest room and the unlock pop-ups on the way: the player looks at each for a moment and closes it.
+    private void CloseFollowUps()
+    {
+        UIName? shown = null;
+        foreach (var name in FollowUps)
+        {
+            if (Game.Instance.ui.GetPanel(name) is { GameObject.ActiveSelf: true })
+                shown = name;
+        }
+        if (shown is not { } followUp)
+        {
+            _followUpAt = -1;
+            return;
+        }
+        if (_followUpAt < 0)
+            _followUpAt = App.Time.UnscaledNow;
+        else if (App.Time.UnscaledNow - _followUpAt > FollowUpShownFor)
+        {
+            _followUpAt = -1;
+            Game.Instance.ui.HidePanel(followUp);
+            App.Log.Info($"follow-up closed {followUp}");
+        }
     }
 
     private void WaitForTheLobby()

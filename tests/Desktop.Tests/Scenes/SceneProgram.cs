@@ -80,6 +80,33 @@ internal static class SceneProgram
             case "world ladder":
                 MapScenes.Build(host, language, playCount: 8, opensWorld: true);
                 break;
+            case "chest room":
+                ChestScenes.BuildChestRoom(host, language, opensChests: false);
+                break;
+            case "chest room opening":
+                ChestScenes.BuildChestRoom(host, language, opensChests: true);
+                break;
+            case "unlock item":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockItemPanel, () => UnlockPanel.VO.C4_Item("Shield"));
+                break;
+            case "unlock crew":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockItemPanel, () => UnlockPanel.VO.C4_Human("Lifeguard"));
+                break;
+            case "unlock obstacle":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockPanel, () => UnlockPanel.VO.C4_Obstacle("Fountain"));
+                break;
+            case "unlock vip":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockItemPanel, () => UnlockPanel.VO.C4_Vip(3, 9));
+                break;
+            case "unlock boat level":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockBoatPanel, () => UnlockBoatPanel.VO.C4_Boat("Duck", 98));
+                break;
+            case "unlock chapter":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockCptPanel, () => new UnlockCptPanel.VO { diam = 900 });
+                break;
+            case "unlock jump skill":
+                ChestScenes.BuildPopup(host, language, UIName.UnlockJumpSkillPanel, () => UnlockPanel.VO.C4_JumpSkill(""));
+                break;
             case "result round":
                 ResultScene.Build(host, language, playsAlone: false);
                 break;

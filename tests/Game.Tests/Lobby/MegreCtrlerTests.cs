@@ -173,7 +173,9 @@ public sealed class MegreCtrlerTests : LobbyTest
         Ops.Drop(1, 0);
 
         Assert.True(Zelvoria.Model.boat.unlockSkins[skin]);
-        Assert.Equal([("UnlockBoatPanel", new MegreCtrler.UnlockBoatVO(skin, diamonds))], Opened);
+        var (panel, data) = Assert.Single(Opened);
+        var vo = Assert.IsType<UnlockBoatPanel.VO>(data);
+        Assert.Equal(("UnlockBoatPanel", skin, (Currency)diamonds), (panel, vo.name, vo.diam));
         using var disk = OpenStoreOnDisk();
         Assert.Contains(disk.Keys, key => key.EndsWith($"_{skin}_B", StringComparison.Ordinal) && disk.GetInt(key) == 1);
     }

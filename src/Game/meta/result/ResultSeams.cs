@@ -70,11 +70,22 @@ public static class ResultSeams
     /// <summary>Shows the pop-up, which runs <c>onEnd</c> as it hides; without it, <c>onEnd</c> runs at once.</summary>
     public static void ShowUnlock(UnlockShow unlock, Action onEnd)
     {
-        if (LobbySeams.IsBuilt(unlock.uiName))
-            Game.Instance.ui.ShowPanel(unlock.uiName, onEnd);
-        else
+        if (!LobbySeams.IsBuilt(unlock.uiName))
+        {
             onEnd();
+            return;
+        }
+        var vo = DescriptorOf(unlock);
+        vo.onEnd = onEnd;
+        Game.Instance.ui.ShowPanel(vo.uiName, vo);
     }
+
+    private static UnlockPanel.VO DescriptorOf(UnlockShow unlock) => unlock.type switch
+    {
+        UnlockCtrler.UnlockConfigType.Human => UnlockPanel.VO.C4_Human(unlock.name),
+        UnlockCtrler.UnlockConfigType.Item => UnlockPanel.VO.C4_Item(unlock.name),
+        _ => UnlockPanel.VO.C4_Obstacle(unlock.name),
+    };
 
     /// <summary>The full-screen ad pacing's look at the result page's taps; it has nothing to do yet.</summary>
     public static void OnEndTap(bool isAd)

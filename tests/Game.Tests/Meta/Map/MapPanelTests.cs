@@ -166,17 +166,19 @@ public sealed class MapPanelTests : MapTest
     }
 
     [Fact]
-    public void A_pending_chapter_up_waits_for_its_pop_up_and_is_taken_once_it_can_open()
+    public void A_pending_chapter_up_opens_its_pop_up_once()
     {
         OpenMap(6, isCptUp: true);
-        Assert.True(Saved.isCptUp.Value);
-
-        AddView<ProbeView>(nameof(UIName.UnlockCptPanel));
-        Reopen();
         Host.Run(0.5f);
 
         Assert.False(Saved.isCptUp.Value);
-        Assert.True(Ui.GetPanel(UIName.UnlockCptPanel)!.GameObject.ActiveSelf);
+        var popup = Ui.GetPanel(UIName.UnlockCptPanel)!;
+        Assert.True(popup.GameObject.ActiveSelf);
+
+        Ui.HidePanel(UIName.UnlockCptPanel);
+        Reopen();
+        Host.Run(0.5f);
+        Assert.False(popup.GameObject.ActiveSelf);
     }
 
     [Fact]

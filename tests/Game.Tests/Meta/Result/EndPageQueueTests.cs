@@ -75,7 +75,7 @@ public sealed class EndPageQueueTests : ResultTest
     {
         private Action? _onHidden;
 
-        protected override void OnShow(UISwitchEvent e) => _onHidden = e.data as Action;
+        protected override void OnShow(UISwitchEvent e) => _onHidden = e.data as Action ?? (e.data as UnlockPanel.VO)?.onEnd;
 
         protected override void OnHide(UISwitchEvent e)
         {

@@ -3,6 +3,8 @@ namespace Zelvoria.Tests.Meta.Result;
 /// <summary>The result page over a live match that a test ends as it likes.</summary>
 public abstract class ResultTest : LaunchTest
 {
+    private static readonly UIName[] FollowUps = [UIName.ChestPanel, UIName.UnlockPanel, UIName.UnlockItemPanel];
+
     protected static EndPage Page => Ui.GetPage<EndPage>(UIName.EndPage)!;
 
     protected static long Gold => (long)Game.Instance.data.gold.Value;
@@ -39,8 +41,19 @@ public abstract class ResultTest : LaunchTest
     }
 
     /// <summary>
-    /// Runs the slides, the rolls and the queue's follow-ups that need no answer, up to the buttons; the match's
-    /// opening slow motion still holds in the first second.
+    /// Runs the slides, the rolls and the queue's follow-ups up to the buttons, closing the chest room and the unlock
+    /// pop-ups as a player who takes nothing would; the match's opening slow motion still holds in the first second.
     /// </summary>
-    protected void RunToButtons() => Host.Run(4);
+    protected void RunToButtons()
+    {
+        for (int step = 0; step < 40; step++)
+        {
+            Host.Run(0.1f);
+            foreach (var followUp in FollowUps)
+            {
+                if (Ui.GetPanel(followUp) is { GameObject.ActiveSelf: true })
+                    Ui.HidePanel(followUp);
+            }
+        }
+    }
 }
