@@ -4,7 +4,7 @@ namespace Zelvoria;
 
 /// <summary>
 /// The result page, top down: the ranking card, the chapter bar between two stage badges, the key bar, the two bonus
-/// lines and the buttons. The ranking drops in from above, the bar and keys slide in from the left and the bonus with
+/// lines and the buttons, with the big key over them all. The ranking drops in from above, the bar and keys slide in from the left and the bonus with
 /// the buttons rises from below; each part's hide anchor sits where the part starts.
 /// </summary>
 public static class EndPageTemplate
@@ -24,6 +24,8 @@ public static class EndPageTemplate
         AddRanking(page);
         AddProgress(page);
         AddBottom(page);
+        // Over everything, since it flies from the middle of the page into the key bar.
+        page.bigKey = page.AddBigKey();
         return page.GameObject;
     }
 
@@ -44,7 +46,7 @@ public static class EndPageTemplate
         page.keyHideAnchor = group.AddGroup("KeyHideAnchor").At(SlideDistance, 0, 10, 10);
         page.expBar = ResultTemplates.AddExpBar(group).At(0, -765, 420, 60, Anchors.Top).GetComponent<ExpBar>();
         page.pgsBar = AddPgsBar(group);
-        page.keyBar = AddKeyBar(group);
+        page.keyBar = group.AddKeyBar().At(0, -880, 408, 120, Anchors.Top);
     }
 
     private static EndPgsBar AddPgsBar(RectTransform group)
@@ -57,18 +59,6 @@ public static class EndPageTemplate
         bar.fromRoot = root.AddGroup("FromRoot").At(-265, 0, 100, 100);
         bar.toRoot = root.AddGroup("ToRoot").At(265, 0, 100, 100);
         return bar;
-    }
-
-    /// <summary>The key bar's place: three slots, each holding its key.</summary>
-    private static Transform AddKeyBar(RectTransform group)
-    {
-        var bar = group.AddPlate("KeyBar", 0.7f).At(0, -880, 440, 110, Anchors.Top);
-        for (int i = 0; i < ResultSeams.KeySlots; i++)
-        {
-            var slot = bar.AddImage("Slot" + i, HudSprites.Disc, Palette.Paper.WithAlpha(0.22f)).At((i - 1) * 140, 0, 92, 92);
-            slot.AddImage("Key", ResultArt.Key).At(0, 0, 80, 80);
-        }
-        return bar.Transform;
     }
 
     private static void AddBottom(EndPage page)

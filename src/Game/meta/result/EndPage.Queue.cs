@@ -6,11 +6,11 @@ public partial class EndPage
 {
     private void FillQueue(StageEndContext ctx)
     {
-        if (ResultSeams.IsShowKey(ctx))
+        if (BigKey.IsShowKey(ctx))
         {
             // Both asked before the key is added.
             actions.Enqueue(ShowKey);
-            if (ResultSeams.IsFullInNext())
+            if (keyBar.IsFullInNext())
                 actions.Enqueue(ShowChestPanel);
         }
         if (ctx.isValidPlay)
@@ -33,12 +33,7 @@ public partial class EndPage
             action();
     }
 
-    public void ShowKey()
-    {
-        if (bigKey)
-            bigKey!.SetActive(false);
-        ResultSeams.ShowKey(keyBar, CheckAnyMoreAction);
-    }
+    public void ShowKey() => bigKey.ShowKey(keyBar.GetNextKey().Transform.Position, CheckAnyMoreAction);
 
     public void ShowChestPanel() => ResultSeams.ShowChestPanel(CheckAnyMoreAction);
 

@@ -31,11 +31,10 @@ public partial class EndPage : UIBase
     public Transform bottomHideAnchor = null!;
     public EndRankItem[] ris = [];
 
-    /// <summary>The place of the key bar; its children are the key slots.</summary>
-    public Transform keyBar = null!;
+    public KeyBar keyBar = null!;
 
     public Transform keyHideAnchor = null!;
-    public GameObject? bigKey;
+    public BigKey bigKey = null!;
     public CurrencyNs.Rollnum rankCoinRn = null!;
     public CurrencyNs.Rollnum skillCoinRn = null!;
     public int showCount;
@@ -55,6 +54,7 @@ public partial class EndPage : UIBase
 
     protected override void OnInit()
     {
+        keyBar.Init();
         continueBtn.AddClick(On_continueBtn_Tap);
         continueAdBtn.AddClick(On_continueAdBtn_Tap);
         jumpToMarquentBtn.AddClick(On_jumpToMarquentBtn_Tap);
@@ -104,11 +104,10 @@ public partial class EndPage : UIBase
     {
         rankBounsTxt.Value = skillBounsTxt.Value = "0";
         btnRoot.SetActive(false);
-        if (bigKey)
-            bigKey!.SetActive(false);
+        bigKey.GameObject.SetActive(false);
         actions.Clear();
         unlocks.Clear();
-        ResultSeams.ShowKeys(keyBar);
+        keyBar.Show();
     }
 
     /// <summary>The bonus goes into the balance at once; the rolls and the coin counter only show it.</summary>

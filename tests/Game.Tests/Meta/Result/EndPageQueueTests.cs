@@ -27,8 +27,8 @@ public sealed class EndPageQueueTests : ResultTest
 
         Assert.Equal(order, string.Join(' ', Follow(page, keys)));
         Assert.Equal(keys + 1, Game.Instance.data.keyCount.Value);
-        var lit = Enumerable.Range(0, ResultSeams.KeySlots).Count(i => page.keyBar.GetChild(i).GetChild(0).GameObject.ActiveSelf);
-        Assert.Equal(Math.Min(keys + 1, ResultSeams.KeySlots), lit);
+        var bar = page.keyBar;
+        Assert.Equal(Math.Min(keys + 1, bar.keySlotsImg.Length), bar.keySlotsImg.Count(slot => slot.Sprite == bar.colorKeySp));
     }
 
     [Fact]
