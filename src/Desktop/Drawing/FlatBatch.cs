@@ -44,7 +44,6 @@ internal sealed class FlatBatch : IDisposable
     private readonly VertexArray<FlatVertex> _array;
     private int _count;
 
-
     public FlatBatch() => _array = new VertexArray<FlatVertex>(_vertices, indices: [], layout: [2, 4, 2]);
 
     public void Add(ReadOnlySpan<FlatVertex> triangles, GpuTexture? texture, in Matrix3x2 toClipSpace, Color tint)
