@@ -66,12 +66,8 @@ internal sealed unsafe class VertexArray<TVertex> : IDisposable
     public void Stream(ReadOnlySpan<TVertex> vertices)
     {
         Rlgl.EnableVertexArray(_array);
-        Gl.BindBuffer(Gl.ArrayBuffer, _vertexBuffer);
-
-        // Fresh storage each time: overwriting the old would wait until every earlier draw from it has been rasterized,
-        // which on a software rasterizer stalls the frame once per batch.
         fixed (TVertex* data = vertices)
-            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(TVertex), data, Gl.StreamDraw);
+            Rlgl.UpdateVertexBuffer(_vertexBuffer, data, vertices.Length * sizeof(TVertex), 0);
         Rlgl.DrawVertexArray(0, vertices.Length);
     }
 
