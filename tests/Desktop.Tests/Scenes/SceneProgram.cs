@@ -18,6 +18,9 @@ internal static class SceneProgram
             case "copies":
                 CopiesScene.Build();
                 break;
+            case "layers":
+                LayersScene.Build();
+                break;
             case "controls":
                 ControlsScene.Build();
                 break;

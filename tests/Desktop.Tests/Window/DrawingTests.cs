@@ -42,6 +42,21 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void Sprites_of_different_textures_cover_each_other_in_the_order_they_are_drawn()
+    {
+        StartScene("layers", "--frames", "2").AssertExitsWith(0);
+
+        var frame = LastFrame;
+        var (row, pair) = (LayersScene.Row, LayersScene.Pair);
+        frame.AssertColor(LayersScene.Red, row[0].At(new(0.25f, 0.5f)));
+        frame.AssertColor(LayersScene.Green, Rect.FromCorners(row[1].Min, row[0].Max).Center);
+        frame.AssertColor(LayersScene.Red, Rect.FromCorners(row[2].Min, row[1].Max).Center);
+        frame.AssertColor(LayersScene.Green, pair[0].At(new(0.25f, 0.25f)));
+        frame.AssertColor(LayersScene.Red, Rect.FromCorners(pair[1].Min, pair[0].Max).Center);
+        Assert.Contains(Color.White, frame.In(LayersScene.Label));
+    }
+
+    [Fact]
     public void No_character_is_lost_when_the_atlas_fills_up_in_the_middle_of_a_frame()
     {
         StartScene("showcase with a flood of glyphs", "--frames", "1").AssertExitsWith(0);
