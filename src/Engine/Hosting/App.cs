@@ -36,4 +36,6 @@ public static class App
     public static ResourceCatalog Resources => Host.Resources;
 
     public static HttpTransport Http => Host.Http;
+
+    public static JavaBridge Java => Host.Java;
 }

@@ -16,6 +16,7 @@ public class EngineHost : IDisposable
     public EngineHost(EngineOptions options)
     {
         string? data = options.DataDirectory is null ? null : Directory.CreateDirectory(options.DataDirectory).FullName;
+        DataDirectory = data;
         Log = new Logger(options.LogSink);
         Clock = options.Clock;
         Random = new RandomSource(options.Random);
@@ -36,6 +37,9 @@ public class EngineHost : IDisposable
         App.Host = this;
     }
 
+    /// <summary>The full path of the data folder; null when nothing is kept between runs.</summary>
+    public string? DataDirectory { get; }
+
     public Logger Log { get; }
 
     /// <summary>The wall clock, for days and stored time stamps; <see cref="Time"/> is the frame clock.</summary>
@@ -54,6 +58,9 @@ public class EngineHost : IDisposable
     public IAdNetwork Ads { get; }
 
     public Vibrator Vibrator { get; } = new();
+
+    /// <summary>The phone's Java side: empty until the game registers its stand-in classes.</summary>
+    public JavaBridge Java { get; } = new();
 
     public GameTime Time { get; } = new();
 

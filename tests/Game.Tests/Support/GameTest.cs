@@ -13,6 +13,12 @@ public abstract class GameTest : IDisposable
 
     protected TempFolder DataFolder { get; } = new();
 
+    /// <summary>
+    /// Whether each process starts as though the player had agreed to the privacy agreement, so that its modal
+    /// dialog does not cover the lobby the tests tap on.
+    /// </summary>
+    protected virtual bool HasAgreedToPrivacy => true;
+
     public void Dispose()
     {
         Host.Dispose();
@@ -43,6 +49,9 @@ public abstract class GameTest : IDisposable
 
     private HeadlessHost StartProcess()
     {
+        string privacy = System.IO.Path.Combine(DataFolder.Path, PrivacyRecord.FileName);
+        if (HasAgreedToPrivacy && !System.IO.File.Exists(privacy))
+            System.IO.File.WriteAllText(privacy, "agreed 2026-01-01T00:00:00Z\n");
         var host = new HeadlessHost(options => options with { DataDirectory = DataFolder.Path, Clock = _clock });
         ProcessState.Reset();
         GameContent.Register(host.Resources);

@@ -21,6 +21,9 @@ public partial class Game : FrameworkFacade<Game>
 
     public InputMgr input { get; private set; } = null!;
 
+    /// <summary>Asks for the privacy agreement once per launch until the tutorial is complete.</summary>
+    public UPACtrler upa { get; private set; } = null!;
+
     /// <summary>Effects shown outside a match; nothing fills it yet.</summary>
     public FxMgr fx { get; } = new();
 
@@ -73,6 +76,10 @@ public partial class Game : FrameworkFacade<Game>
         vvip = new VVipCtrler();
         ad = new TopOnCtrl();
         megre = new MegreCtrler().Init();
+
+        // Its place is after the mission, achievement and tutorial controllers; until they exist it follows megre.
+        PrivacyDialog.Install(ddol.Transform, new PrivacyRecord(App.Host.DataDirectory, App.Clock));
+        upa = new UPACtrler();
     }
 
     protected override void StartGameWithEndOfInit()

@@ -1,0 +1,53 @@
+using Zelvoria.Engine.UI;
+
+namespace Zelvoria;
+
+/// <summary>The look of the privacy dialog: a 620x760 card with a scrolling text and two answers.</summary>
+public static class PrivacyDialogTemplate
+{
+    public const string Title = "用户协议与隐私政策";
+
+    /// <summary>What this build keeps and sends, and nothing more.</summary>
+    public const string Body = "本游戏只在这台电脑上保存两样东西：你的游戏存档（进度、金币、钻石、设置），以及安装时随机生成的一个标识，它与这台电脑和你本人都无关。\n\n只有在设置里填写了后台服务器地址时，游戏才会把这些数据发送到那个地址；默认没有地址，什么都不会发送。\n\n删除数据文件夹即可清除全部数据。选择“同意”后不再询问；选择“不同意”，游戏照常进行，下次会再次询问。";
+
+    // Above the simulated ads, so an ad never hides the question.
+    private const int AboveEverything = 10_001;
+    private const float TextHeight = 760;
+    private static readonly Color Grey = Color.FromRgb(0x9AA5B1);
+
+    public static PrivacyDialog Build(Transform root)
+    {
+        var obj = RectTransform.Create(nameof(PrivacyDialog)).GameObject;
+        obj.Layer = Layers.UI;
+        obj.Transform.SetParent(root, false);
+        obj.AddComponent<Canvas>().SortingOrder = AboveEverything;
+        var dialog = obj.AddComponent<PrivacyDialog>();
+        var cover = dialog.AddImage("Cover", null, Palette.Night);
+        cover.RaycastTarget = true;
+        var card = cover.AddCard("Card", out var title).At(0, 0, 620, 760);
+        title.Value = Game.GetText(Title);
+        AddText(card);
+        dialog.declineBtn = AddChoice(card, "DeclineButton", Grey, "不同意", x: -145);
+        dialog.agreeBtn = AddChoice(card, "AgreeButton", Palette.Confirm, "同意", x: 145);
+        dialog.cover = cover.GameObject;
+        dialog.cover.SetActive(false);
+        return dialog;
+    }
+
+    private static void AddText(Image card)
+    {
+        var viewport = card.AddImage("Viewport", UiSprites.Rounded, Color.White).At(0, 20, 540, 480);
+        viewport.RaycastTarget = true;
+        viewport.GameObject.AddComponent<RectMask>();
+        var text = viewport.AddLabel("Txt", 30, Palette.Ink, Game.GetText(Body)).At(0, -TextHeight / 2 - 10, 500, TextHeight, Anchors.Top);
+        (text.Overflow, text.Alignment) = (TextOverflow.Wrap, Anchors.Top);
+        viewport.GameObject.AddComponent<PrivacyTextScroll>().Init(text.RectTransform, TextHeight + 20 - 480);
+    }
+
+    private static Button AddChoice(Image card, string name, Color color, string text, float x)
+    {
+        var button = card.AddButton(name, color, out var caption).At(x, 80, 260, 90, Anchors.Bottom);
+        caption.Value = Game.GetText(text);
+        return button;
+    }
+}

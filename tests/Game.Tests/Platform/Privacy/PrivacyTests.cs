@@ -1,0 +1,100 @@
+using System.IO;
+
+namespace Zelvoria.Tests;
+
+public sealed class PrivacyTests : LaunchTest
+{
+    private static readonly string[] AskedOnce =
+        [$"{UPACtrler.SdkClass}.<init>(0)", $"{UPACtrler.SdkClass}::{UPACtrler.ShowMethod}(0)"];
+
+    protected override bool HasAgreedToPrivacy => false;
+
+    private static PrivacyDialog Dialog => App.World.FindAll<PrivacyDialog>().Single();
+
+    private string StoredFile => Path.Combine(DataFolder.Path, PrivacyRecord.FileName);
+
+    private IEnumerable<string> JavaCalls => Host.Java.Calls.Select(call => call.ToString());
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Megre")]
+    public void Before_the_tutorial_is_complete_only_the_first_lobby_show_calls_the_sdk(string step)
+    {
+        App.Prefs.SetString("guideStep_S", step);
+        Launch();
+        Assert.Empty(Host.Java.Calls);
+
+        Host.Run(2);
+        Ui.NavigateTo(UIName.EmptyPage);
+        Ui.NavigateTo(UIName.MegrePage);
+
+        Assert.Equal(AskedOnce, JavaCalls);
+        Assert.True(Dialog.IsAsking);
+    }
+
+    [Fact]
+    public void A_complete_tutorial_never_calls_the_sdk()
+    {
+        App.Prefs.SetString("guideStep_S", "AllComplete");
+        LaunchAndLoad();
+
+        Assert.Empty(Host.Java.Calls);
+        Assert.False(Dialog.IsAsking);
+    }
+
+    [Theory]
+    [InlineData(true, "agreed", false)]
+    [InlineData(false, "declined", true)]
+    public void The_answer_is_stored_at_once_and_only_a_decline_is_asked_again(bool agrees, string word, bool asksAgain)
+    {
+        LaunchAndLoad();
+        Host.Tap(agrees ? Dialog.agreeBtn : Dialog.declineBtn);
+        Host.Run(1);
+
+        Assert.False(Dialog.IsAsking);
+        Assert.Matches($"^{word} \\d{{4}}-\\d\\d-\\d\\dT\\d\\d:\\d\\d:\\d\\dZ\n$", File.ReadAllText(StoredFile));
+        Assert.Equal([PrivacyRecord.FileName], Directory.GetFiles(DataFolder.Path, "privacy*").Select(Path.GetFileName));
+
+        Restart();
+        LaunchAndLoad();
+        Assert.Equal(AskedOnce, JavaCalls);
+        Assert.Equal(asksAgain, Dialog.IsAsking);
+    }
+
+    [Theory]
+    [InlineData("agreed 2026-03-01T10:00:00Z", false, false)]
+    [InlineData("declined 2026-03-01T10:00:00Z", true, false)]
+    [InlineData("agreed", true, true)]
+    [InlineData("yes 2026-03-01T10:00:00Z", true, true)]
+    [InlineData(null, true, true)]
+    public void An_unreadable_answer_is_logged_and_asked_again(string? stored, bool asks, bool warns)
+    {
+        if (stored is null)
+            Directory.CreateDirectory(StoredFile);
+        else
+            File.WriteAllText(StoredFile, stored + "\n");
+        Launch();
+        Host.Run(2);
+
+        Assert.Equal(asks, Dialog.IsAsking);
+        Assert.Equal(warns, Host.Logged.Entries.Any(entry =>
+            entry.Level == LogLevel.Warning && entry.Message.Contains("[Privacy]")));
+        Assert.Empty(Host.Logged.Errors);
+    }
+
+    [Fact]
+    public void A_missing_sdk_class_is_logged_and_the_game_goes_on()
+    {
+        Launch();
+        Host.Java.Unregister(UPACtrler.SdkClass);
+        Host.Run(2);
+
+        var lines = Host.Logged.Entries.Where(entry => entry.Message.Contains("[UPACtrler][Show]")).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.StartsWith("[UPACtrler][Show][error]", lines[1].Message);
+        Assert.Contains("ClassNotFoundException", lines[1].Message);
+        Assert.Equal(LogLevel.Error, lines[1].Level);
+        Assert.StartsWith("[UPACtrler][Show][end]", lines[2].Message);
+        Assert.Equal(UIName.MegrePage.ToString(), Ui.curPage!.uiName);
+    }
+}
