@@ -13,7 +13,18 @@ public abstract class WindowTest : IDisposable
     {
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1400x24", "-noreset", "-nolisten", "tcp"]);
         Variables["DISPLAY"] = ":" + server.WaitForLine(line => int.TryParse(line, out _));
+        if (HasAgreedToPrivacy)
+        {
+            Directory.CreateDirectory(DataFolder);
+            File.WriteAllText(Path.Combine(DataFolder, "privacy"), "agreed 2026-01-01T00:00:00Z\n");
+        }
     }
+
+    /// <summary>
+    /// Whether the game starts as though the player had agreed to the privacy agreement, so that its modal dialog
+    /// leaves the lobby free to click; a test of the dialog, or of a data folder that cannot be made, says no.
+    /// </summary>
+    protected virtual bool HasAgreedToPrivacy => true;
 
     protected TempFolder Folder { get; } = new();
 

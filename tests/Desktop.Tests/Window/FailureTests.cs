@@ -2,6 +2,9 @@ namespace Zelvoria.Desktop.Tests;
 
 public sealed class FailureTests : WindowTest
 {
+    // One test puts a file where the data folder goes.
+    protected override bool HasAgreedToPrivacy => false;
+
     [Theory]
     [InlineData(null, "DISPLAY is not set")]
     [InlineData("unix:31999", "'unix:31999' cannot be opened")]
