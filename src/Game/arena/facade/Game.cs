@@ -73,6 +73,8 @@ public partial class Game : FrameworkFacade<Game>
         vvip = new VVipCtrler();
         ad = new TopOnCtrl();
         megre = new MegreCtrler().Init();
+        mission = new Mission.Ctrler().Init();
+        achieve = new Achieve.Ctrler().Init();
     }
 
     protected override void StartGameWithEndOfInit()
