@@ -35,18 +35,12 @@ public sealed class Ctrler
         waitingRewardCount.Value = waiting;
         foreach (var (type, list) in itemss)
         {
-            if (CreateListener(type) is { } listener)
+            if (ListenerByName.Create<Listener.Base>(type) is { } listener)
             {
                 listener.items = list;
                 listeners[type] = listener;
             }
         }
-    }
-
-    private static Listener.Base? CreateListener(Type type)
-    {
-        var cls = typeof(Listener.Base).Assembly.GetType($"{typeof(Listener.Base).Namespace}.{type}");
-        return cls is not null && typeof(Listener.Base).IsAssignableFrom(cls) ? (Listener.Base)Activator.CreateInstance(cls)! : null;
     }
 
     private void On_ItemState_VC(int nv, int ov) => waitingRewardCount.Value += RewardItem.WaitingDelta(nv);

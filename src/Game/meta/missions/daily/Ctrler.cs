@@ -43,14 +43,10 @@ public sealed class Ctrler
         waitingRewardCount.Value = waiting;
     }
 
-    // Each type's listener is the class named after it, so a type added without one simply counts nothing.
     private static Listener.Base? CreateListener(Type type, Models.Item item)
     {
-        var cls = typeof(Listener.Base).Assembly.GetType($"{typeof(Listener.Base).Namespace}.{type}");
-        if (cls is null || !typeof(Listener.Base).IsAssignableFrom(cls))
-            return null;
-        var listener = (Listener.Base)Activator.CreateInstance(cls)!;
-        listener.item = item;
+        var listener = ListenerByName.Create<Listener.Base>(type);
+        listener?.item = item;
         return listener;
     }
 
