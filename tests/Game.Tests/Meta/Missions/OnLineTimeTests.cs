@@ -53,4 +53,17 @@ public sealed class OnLineTimeTests : MissionTest
         Assert.Equal((10, RewardItem.State.CPLED_NOT_REWARD), Row(Mission.Type.OnLineTime));
         Assert.False(Missions.onLine.isLisen);
     }
+
+    [Fact]
+    public void A_minimised_hour_counts_nothing_and_the_play_around_it_counts()
+    {
+        LaunchLobby();
+        Clock.Advance(TimeSpan.FromSeconds(40));
+        Host.SetPaused(true);
+        Clock.Advance(TimeSpan.FromHours(1));
+        Host.SetPaused(false);
+        Clock.Advance(TimeSpan.FromSeconds(20));
+        Missions.Update();
+        Assert.Equal(1, Minutes);
+    }
 }
