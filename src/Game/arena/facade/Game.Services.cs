@@ -11,6 +11,12 @@ public partial class Game
     /// <summary>The merge mode's controller, made before every controller that listens to the merge mode.</summary>
     public MegreCtrler megre { get; private set; } = null!;
 
+    /// <summary>The daily missions, made after the merge controller.</summary>
+    public Mission.Ctrler mission { get; private set; } = null!;
+
+    /// <summary>The achievements, made right after the missions.</summary>
+    public Achieve.Ctrler achieve { get; private set; } = null!;
+
     /// <summary>Nothing at launch: there are no clips until the loading page has loaded them.</summary>
     protected override void InitAudio()
     {

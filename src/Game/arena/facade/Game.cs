@@ -76,8 +76,10 @@ public partial class Game : FrameworkFacade<Game>
         vvip = new VVipCtrler();
         ad = new TopOnCtrl();
         megre = new MegreCtrler().Init();
+        mission = new Mission.Ctrler().Init();
+        achieve = new Achieve.Ctrler().Init();
 
-        // Its place is after the mission, achievement and tutorial controllers; until they exist it follows megre.
+        // Its place is after the tutorial controller, which follows the achievements; until it exists, here.
         PrivacyDialog.Install(ddol.Transform, new PrivacyRecord(App.Host.DataDirectory, App.Clock));
         upa = new UPACtrler();
     }

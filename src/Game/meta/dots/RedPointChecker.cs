@@ -74,9 +74,8 @@ public class RedPointChecker : Behaviour
             pulse.Dispose();
     }
 
-    // The missions issue brings the mission and achievement controllers; until then no reward waits and the mission
-    // dot stays off. Take Game.mission.waitingRewardCount and Game.achieve.waitingRewardCount here.
-    private void TakeWaitingCounts() => (missionWRC, achieveWRC) = (null, null);
+    private void TakeWaitingCounts() =>
+        (missionWRC, achieveWRC) = (Game.Instance.mission?.waitingRewardCount, Game.Instance.achieve?.waitingRewardCount);
 
     private void On_isSign_VC(bool nv, bool ov) => SetRp(!nv, signIn);
 

@@ -51,6 +51,7 @@ public class MegrePage : UIBase
         redPoint.Show();
         megreMemu.Show();
         Game.Instance.megre.Show();
+        Game.Instance.mission.Update();
         humanBuffBtn.UpdateBtnState();
         skinViewer.Show();
         playBtn.Transform.LocalScale = Vector3.One;

@@ -1,0 +1,7 @@
+namespace Zelvoria.Achieve;
+
+public enum RewardType
+{
+    Gold,
+    Diam,
+}

@@ -1,0 +1,7 @@
+namespace Zelvoria.Mission;
+
+public enum RewardType
+{
+    Gold,
+    Diam,
+}
