@@ -58,7 +58,7 @@ public class ShopItem_Post : ShopItemBase
     private void UpdateState()
     {
         vip1Post.SetActive(!isTrail);
-        jo = isTrail ? ShopSeams.GetRandomTrialSkin() : null;
+        jo = isTrail ? TrialPanel.GetRandomTrialSkin() : null;
         trailPost1.SetActive(jo is not null && jo.name == PosterSkin);
         trailPost2.SetActive(jo is not null && jo.name != PosterSkin);
     }
@@ -66,6 +66,6 @@ public class ShopItem_Post : ShopItemBase
     private void RunTrial()
     {
         if (jo is not null)
-            ShopSeams.RunGameWithTrial(Game.Instance.GetCurStageContext(), jo);
+            TrialPanel.RunGameWithTrial(Game.Instance.GetCurStageContext(), jo);
     }
 }

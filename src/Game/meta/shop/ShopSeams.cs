@@ -1,7 +1,7 @@
 namespace Zelvoria;
 
 /// <summary>
-/// Where the shop meets the unlock pop-ups and the trial offer, which later work adds. Each member gives way to the
+/// Where the shop meets the unlock pop-ups, which later work adds. Each member gives way to the
 /// real call once that view is in the game.
 /// </summary>
 public static class ShopSeams
@@ -15,23 +15,5 @@ public static class ShopSeams
     /// <summary>The bought buff's pop-up; until it exists, the buff's countdown on its button says it runs.</summary>
     public static void ShowBuffUnlock(StageItemType buff)
     {
-    }
-
-    /// <summary>Any row of the trial outfits, each as likely.</summary>
-    public static HumanSkinJO? GetRandomTrialSkin()
-    {
-        var rows = Game.Instance.cfg.humanSkinEx;
-        return rows.Length == 0 ? null : rows[App.Random.Range(0, rows.Length)];
-    }
-
-    /// <summary>A run in the trial outfit, which comes with the start buffs, entered as the play button would.</summary>
-    public static void RunGameWithTrial(StageContext ctx, HumanSkinJO jo)
-    {
-        var buffs = Game.Instance.data.lsBuff;
-        buffs.humanUp.Set();
-        buffs.itemSpeed.Set();
-        buffs.itemSuperHit.Set();
-        (ctx.humanSkin, ctx.isTrial) = (jo, true);
-        LobbySeams.Play(ctx);
     }
 }
