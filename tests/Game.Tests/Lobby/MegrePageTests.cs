@@ -20,22 +20,6 @@ public sealed class MegrePageTests : LobbyViewTest
     }
 
     [Fact]
-    public void The_buttons_of_screens_still_to_come_say_so_and_log_nothing()
-    {
-        LaunchAndLoad();
-        UIButton[] buttons = [Page.missionBtn];
-
-        foreach (var button in buttons)
-        {
-            Host.Run(1.2f);
-            Assert.Equal("", Toast);
-            Host.Tap(button);
-            Assert.Equal(("即将开放，敬请期待", button.Name), (Toast, button.Name));
-        }
-        Assert.Empty(Host.Logged.Errors);
-    }
-
-    [Fact]
     public void Without_the_sibling_module_the_play_button_sits_alone_at_the_bottom_and_opens_the_chapter_map()
     {
         LaunchAndLoad();

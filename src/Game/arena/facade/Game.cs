@@ -78,10 +78,9 @@ public partial class Game : FrameworkFacade<Game>
         megre = new MegreCtrler().Init();
         mission = new Mission.Ctrler().Init();
         achieve = new Achieve.Ctrler().Init();
-
-        // Its place is after the tutorial controller, which follows the achievements; until it exists, here.
-        PrivacyDialog.Install(ddol.Transform, new PrivacyRecord(App.Host.DataDirectory, App.Clock));
-        upa = new UPACtrler();
+        // The tutorial controller's place: after the achievements, before the privacy controller, which reads the
+        // tutorial step that it settles.
+        upa = NewUPACtrler();
     }
 
     protected override void StartGameWithEndOfInit()

@@ -30,8 +30,10 @@ public sealed class PrivacyDialog : Behaviour
 
     private object? Ask()
     {
-        if (_record.Read() != PrivacyAnswer.Agreed)
-            cover.SetActive(true);
+        if (_record.Read() == PrivacyAnswer.Agreed)
+            return null;
+        Console.Log("[Privacy] asking");
+        cover.SetActive(true);
         return null;
     }
 

@@ -15,6 +15,9 @@ public static class PrivacyDialogTemplate
     private const float TextHeight = 760;
     private static readonly Color Grey = Color.FromRgb(0x9AA5B1);
 
+    /// <summary>The lobby stays in sight under the question, dimmed, as under any pop-up.</summary>
+    public static readonly Color Backdrop = Color.Black.WithAlpha(0.75f);
+
     public static PrivacyDialog Build(Transform root)
     {
         var obj = RectTransform.Create(nameof(PrivacyDialog)).GameObject;
@@ -22,7 +25,7 @@ public static class PrivacyDialogTemplate
         obj.Transform.SetParent(root, false);
         obj.AddComponent<Canvas>().SortingOrder = AboveEverything;
         var dialog = obj.AddComponent<PrivacyDialog>();
-        var cover = dialog.AddImage("Cover", null, Palette.Night);
+        var cover = dialog.AddImage("Cover", null, Backdrop);
         cover.RaycastTarget = true;
         var card = cover.AddCard("Card", out var title).At(0, 0, 620, 760);
         title.Value = Game.GetText(Title);
