@@ -131,6 +131,12 @@ internal static class SceneProgram
             case "options":
                 ShopScenes.Build(host, language, UIName.OptionPanel);
                 break;
+            case "missions":
+                ShopScenes.Build(host, language, prepare: MissionScenes.Prepare);
+                break;
+            case "mission panel":
+                ShopScenes.Build(host, language, UIName.MissionPanel, MissionScenes.Prepare);
+                break;
             case "skin select":
                 SkinScenes.Build(host, language, UIName.SkinSelectPanel);
                 break;

@@ -1,26 +1,31 @@
 namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
-/// The lobby with its side panels: the shop, the sign-in, the wheel and the options, opened by their buttons or, for
-/// a picture, at once. Prints "lobby ready", "shown NAME", "hidden NAME", "diamonds N", "spins N" and "signed" as
+/// The lobby with its side panels: the shop, the sign-in, the wheel, the options and the missions, opened by their
+/// buttons or, for a picture, at once. Prints "lobby ready", "shown NAME", "hidden NAME", "diamonds N", "spins N" and "signed" as
 /// they happen.
 /// </summary>
 internal sealed class ShopScenes : Behaviour
 {
     private static readonly string[] Panels =
-        [nameof(UIName.ShopPanel), nameof(UIName.SignInPanel), nameof(UIName.LotteryPanel), nameof(UIName.OptionPanel)];
+        [
+            nameof(UIName.ShopPanel), nameof(UIName.SignInPanel), nameof(UIName.LotteryPanel), nameof(UIName.OptionPanel),
+            nameof(UIName.MissionPanel),
+        ];
 
     private UIName? _opens;
+    private Action? _prepare;
     private bool _isListening;
     private bool _isInLobby;
 
     /// <param name="opens">The panel to open as soon as the lobby is up; none to leave it to the buttons.</param>
-    public static void Build(EngineHost host, string language, UIName? opens = null)
+    /// <param name="prepare">Runs in the lobby, before "lobby ready" and before the panel opens.</param>
+    public static void Build(EngineHost host, string language, UIName? opens = null, Action? prepare = null)
     {
         GameSetup.Install(host, language);
         var driver = new GameObject("ShopDriver");
         driver.KeepAcrossScenes();
-        driver.AddComponent<ShopScenes>(scene => scene._opens = opens);
+        driver.AddComponent<ShopScenes>(scene => (scene._opens, scene._prepare) = (opens, prepare));
     }
 
     protected override void Update()
@@ -36,6 +41,9 @@ internal sealed class ShopScenes : Behaviour
 
     private void ListenWhenLaunched()
     {
+        // Asking for the facade before the start-up component has would launch the game before its language is set.
+        if (App.World.FindAll<Game>().Count == 0)
+            return;
         if (Game.Instance is not { ui: { } ui } || !ui.root || SignInPanel.isSign is null)
             return;
         _isListening = true;
@@ -54,6 +62,7 @@ internal sealed class ShopScenes : Behaviour
         if (e.hideUiName == nameof(UIMgr.CommonUIName.FadePanel) && !_isInLobby)
         {
             _isInLobby = true;
+            _prepare?.Invoke();
             App.Log.Info("lobby ready");
         }
     }
