@@ -28,7 +28,7 @@ public static class MissionPanelTemplate
         title.Say("任务");
         panel.hideBtn = card.AddButton("HideBtn", Palette.Decline, out var cross).At(-10, -10, 80, 80, Anchors.TopRight);
         cross.Value = "X";
-        var tabs = card.AddGroup("Tabs").GameObject.AddComponent<ToggleGroup>();
+        var tabs = card.GameObject.AddComponent<ToggleGroup>();
         panel.missionTgl = AddTab(card, tabs, "MissionTgl", "每日任务", -TabSize.X / 2 - 8, isOn: true);
         panel.achieveTgl = AddTab(card, tabs, "AchieveTgl", "成就", TabSize.X / 2 + 8, isOn: false);
         panel.missionSR = AddList(card, "MissionSR", out var missionContent);
