@@ -82,6 +82,7 @@ public partial class Game : FrameworkFacade<Game>
         // Its place is after the tutorial controller, which follows the achievements; until it exists, here.
         PrivacyDialog.Install(ddol.Transform, new PrivacyRecord(App.Host.DataDirectory, App.Clock));
         upa = new UPACtrler();
+        ubda = new UBDACtrler();
     }
 
     protected override void StartGameWithEndOfInit()
