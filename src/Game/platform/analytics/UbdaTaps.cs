@@ -67,6 +67,9 @@ public static class UbdaTaps
         [("WorldChoosePanel(Clone)", "NoBtn")] = Taps.worldGiveup.giveup,
     };
 
+    /// <summary>The view and button names of the rows that the names alone decide.</summary>
+    internal static IEnumerable<(string view, string button)> Rows => ByNames.Keys;
+
     /// <summary>The event of a tap that the names alone decide; null for the others.</summary>
     public static Lv3? Of(string view, string button) => ByNames.GetValueOrDefault((view, button));
 
