@@ -46,10 +46,13 @@ public sealed partial class UBDACtrler
             UbdaTaps.OfCoinOffer(vo.showFor, button)?.Send();
     }
 
-    /// <summary>Each part of the poster that shows counts on its own, so one tap can send up to three events.</summary>
+    /// <summary>
+    /// Each part of the poster that shows counts on its own, so one tap can send up to three events. The poster's
+    /// button may sit on the poster itself or inside it.
+    /// </summary>
     private static void OnPosterTap(UIButton button)
     {
-        if (button.GetComponent<ShopItem_Post>() is not { } post || !post)
+        if (button.GetComponentInParent<ShopItem_Post>() is not { } post || !post)
             return;
         if (IsShown(post.vip1Post))
             Taps.shop.postVip.Send();
