@@ -74,25 +74,20 @@ public sealed partial class UBDACtrler
     }
 
     /// <summary>Starts timing a lobby stay, and reports the match stay it ends.</summary>
-    public void OnTimeStart_Megre()
-    {
-        int now = Timestamp.Second;
-        megreTs = now;
-        if (ioTs == NotTimed)
-            return;
-        UbdaEvents.time.statIO.Send(now - ioTs);
-        ioTs = NotTimed;
-    }
+    public void OnTimeStart_Megre() => StartStay(ref megreTs, ref ioTs, UbdaEvents.time.statIO);
 
     /// <summary>Starts timing a match stay, and reports the lobby stay it ends.</summary>
-    public void OnTimeStart_IO()
+    public void OnTimeStart_IO() => StartStay(ref ioTs, ref megreTs, UbdaEvents.time.statMegre);
+
+    // A stay is reported only when the other page follows, so a page shown twice restarts its own timer silently.
+    private static void StartStay(ref int own, ref int other, UBDA.Lv2 otherStay)
     {
         int now = Timestamp.Second;
-        ioTs = now;
-        if (megreTs == NotTimed)
+        own = now;
+        if (other == NotTimed)
             return;
-        UbdaEvents.time.statMegre.Send(now - megreTs);
-        megreTs = NotTimed;
+        otherStay.Send(now - other);
+        other = NotTimed;
     }
 
     private void OnPlayPageShow()
