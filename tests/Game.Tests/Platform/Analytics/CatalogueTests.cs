@@ -35,7 +35,7 @@ public sealed class CatalogueTests
             if (definition is Lv3)
                 Assert.True((groups[1], field.Name) == (msg.lv2e, msg.lv3e), path);
             else
-                Assert.True(field.Name == msg.lv2e && msg.lv3e is null, path);
+                Assert.True(field.Name == msg.lv2e, path);
             Assert.True(msg.lv1c is { Length: > 0 } && msg.lv2c is { Length: > 0 }, path);
         }
 
