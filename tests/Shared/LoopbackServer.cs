@@ -1,26 +1,46 @@
 using System.Collections.Concurrent;
+using System.Collections.Specialized;
 using System.IO;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading;
 using System.Threading.Tasks;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace Zelvoria.Testing;
 
 /// <summary>
-/// An HTTP server on 127.0.0.1 that records every request with its raw body and answers as the test scripts it
-/// (by default 200 with <c>{"code":0}</c>).
+/// A minimal web app on 127.0.0.1 and a port of the system's choosing. It records every request with its raw body and
+/// answers as the test scripts it (by default 200 with <c>{"code":0}</c>).
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly WebApplication _app;
     private readonly ConcurrentQueue<Recorded> _requests = new();
 
     public LoopbackServer()
     {
-        BaseUrl = "http://127.0.0.1:" + FreePort();
-        _listener.Prefixes.Add(BaseUrl + "/");
-        _listener.Start();
-        _ = ServeAsync();
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = AppContext.BaseDirectory,
+        });
+        builder.Logging.ClearProviders();
+        builder.WebHost.UseKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        // A test may end while a scripted reply is still waiting; that must not hold the test up.
+        builder.WebHost.UseShutdownTimeout(TimeSpan.FromMilliseconds(200));
+        _app = builder.Build();
+        _app.Run(HandleAsync);
+        _app.StartAsync().GetAwaiter().GetResult();
+        string address = _app.Services.GetRequiredService<IServer>().Features
+            .GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+        BaseUrl = address.TrimEnd('/');
     }
 
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
@@ -43,50 +63,45 @@ public sealed class LoopbackServer : IDisposable
         return port;
     }
 
-    public void Dispose() => _listener.Close();
-
-    private async Task ServeAsync()
+    public void Dispose()
     {
-        while (_listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            _ = Task.Run(() => HandleAsync(context));
-        }
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        _app.StopAsync(patience.Token).GetAwaiter().GetResult();
+        _app.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
-    private async Task HandleAsync(HttpListenerContext context)
+    private async Task HandleAsync(HttpContext context)
     {
         var request = context.Request;
         using var body = new MemoryStream();
-        await request.InputStream.CopyToAsync(body);
-        var recorded = new Recorded(request.HttpMethod, request.RawUrl ?? "", request.Headers, body.ToArray());
+        await request.Body.CopyToAsync(body);
+        string target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+        var recorded = new Recorded(request.Method, target, HeadersOf(request), body.ToArray());
         _requests.Enqueue(recorded);
         try
         {
             var reply = await Answer(recorded);
             context.Response.StatusCode = reply.Status;
             foreach (var (name, value) in reply.Headers)
-                context.Response.AddHeader(name, value);
-            context.Response.ContentLength64 = reply.Body.Length;
-            await context.Response.OutputStream.WriteAsync(reply.Body);
-            context.Response.Close();
+                context.Response.Headers[name] = value;
+            context.Response.ContentLength = reply.Body.Length;
+            await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
         }
-        catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException)
+        catch (Exception exception) when (exception is IOException or OperationCanceledException)
         {
-            // The test is over, or the client gave up on the reply.
+            // The client gave up on the reply, or the test is over.
         }
     }
 
-    public sealed record Recorded(
-        string Method, string Target, System.Collections.Specialized.NameValueCollection Headers, byte[] Body)
+    private static NameValueCollection HeadersOf(HttpRequest request)
+    {
+        var headers = new NameValueCollection();
+        foreach (var (name, values) in request.Headers)
+            headers.Add(name, values.ToString());
+        return headers;
+    }
+
+    public sealed record Recorded(string Method, string Target, NameValueCollection Headers, byte[] Body)
     {
         public string Text => System.Text.Encoding.UTF8.GetString(Body);
 

@@ -70,6 +70,11 @@ internal sealed class ChestScenes : Behaviour
         ui.On(UIMgr.Event.UI_HIDE, OnHide);
         Game.Instance.data.keyCount.On((_, _) => App.Log.Info($"keys {Game.Instance.data.keyCount.Value}"));
         Game.Instance.data.diam.On((_, _) => App.Log.Info($"diamonds {Game.Instance.data.diam.Value.ToNumString()}"));
+        UBDA.Sender.Listen(true, msg =>
+        {
+            if (msg.lv2e == "chestOpen")
+                App.Log.Info($"[UBDA] chestOpen {msg.lv3e}");
+        });
     }
 
     private void OnShow(UISwitchEvent e)

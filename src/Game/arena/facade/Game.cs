@@ -81,6 +81,7 @@ public partial class Game : FrameworkFacade<Game>
         // The tutorial controller's place: after the achievements, before the privacy controller, which reads the
         // tutorial step that it settles.
         upa = NewUPACtrler();
+        ubda = new UBDACtrler();
     }
 
     protected override void StartGameWithEndOfInit()

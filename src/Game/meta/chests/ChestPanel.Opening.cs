@@ -145,8 +145,8 @@ public partial class ChestPanel
         _ => null,
     };
 
-    /// <summary>The one place that reports an opening, until the analytics bus takes it.</summary>
-    public static void SendChestOpen(Prize.Type type) => App.Log.Info($"[UBDA] chestOpen {EnumNames.Of(type)}");
+    /// <summary>The one place that reports an opening.</summary>
+    public static void SendChestOpen(Prize.Type type) => UbdaEvents.ev.chestOpen.Send(type);
 
     private void On_adBtn_tap()
     {

@@ -116,6 +116,27 @@ public sealed class BMSCtrlerUploadTests : BackendTest
         Assert.Equal(5, raw.Connections);
     }
 
+    [Fact]
+    public void A_host_that_never_answers_holds_no_frame_and_gets_five_attempts_each_bounded_by_the_time_out()
+    {
+        Host.Http.Timeout = TimeSpan.FromMilliseconds(200);
+        var never = new TaskCompletionSource<LoopbackServer.Reply>();
+        Server.Answer = _ => never.Task;
+        var frame = new System.Diagnostics.Stopwatch();
+
+        SendMessages(3);
+        frame.Start();
+        Emit(GameEvent.OnAppHide);
+        SendMessages(2);
+        Emit(GameEvent.OnAppKill);
+        frame.Stop();
+
+        Assert.True(Host.StepUntil(() => Uploads.Count() == 10, maxMilliseconds: 5000));
+        Assert.InRange(frame.ElapsedMilliseconds, 0, 150);
+        Settle();
+        Assert.Equal(10, Uploads.Count());
+    }
+
     private void Offer(string url, bool isAsync)
     {
         Task? sending = null;
