@@ -5,7 +5,7 @@ public sealed class GuiSkin
 {
     public const float DefaultFontSize = 28;
 
-    public GuiStyle Label { get; } = new(DefaultFontSize, Color.White, Anchors.Left);
+    public GuiStyle Label { get; } = new(DefaultFontSize, Color.White, Anchors.TopLeft);
 
     public GuiStyle Button { get; } = new(DefaultFontSize, Color.White, Anchors.Center);
 
