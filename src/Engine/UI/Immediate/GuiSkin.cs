@@ -19,7 +19,7 @@ public sealed class GuiSkin
 
     public Color PressedColor { get; set; } = new(0.2f, 0.23f, 0.28f, 0.96f);
 
-    public Color BoxColor { get; set; } = new(0.05f, 0.07f, 0.1f, 0.62f);
+    public Color BoxColor { get; set; } = new(0.05f, 0.07f, 0.1f, 0.8f);
 
     public Color FieldColor { get; set; } = new(0.12f, 0.14f, 0.18f, 0.9f);
 
