@@ -9,7 +9,7 @@ namespace Zelvoria.Benchmarks;
 public class OptionPanel
 {
     private DirectoryInfo _folder = null!;
-    private HeadlessHost _host = null!;
+    private EngineHost _host = null!;
     private PlaySceneOption _panel = null!;
     private readonly NullRenderer _renderer = new();
 
@@ -19,13 +19,13 @@ public class OptionPanel
         _folder = Directory.CreateTempSubdirectory("zelvoria-");
 
         // Building the rows logs a line for each field; a kept log would grow through the whole run.
-        _host = new HeadlessHost(options => options with { DataDirectory = _folder.FullName, LogSink = new NullSink() });
+        _host = new EngineHost(new EngineOptions { DataDirectory = _folder.FullName, LogSink = new NullSink() });
         GameSetup.Install(_host);
-        _host.Run(3);
+        Step(150);
         _panel = new GameObject("panel").AddComponent<PlaySceneOption>();
-        _host.Step();
+        Step(1);
         _panel.show = true;
-        _host.Step();
+        Step(1);
     }
 
     [Benchmark]
@@ -39,7 +39,7 @@ public class OptionPanel
     [Benchmark]
     public void Frame()
     {
-        _host.Step();
+        Step(1);
         _host.Frame.Draw(_renderer);
     }
 
@@ -48,6 +48,12 @@ public class OptionPanel
     {
         _host.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            _host.Loop.Tick(HeadlessHost.FrameTime);
     }
 
     private sealed class NullSink : ILogSink

@@ -63,6 +63,9 @@ public partial class CheatControl : Behaviour
     protected override void Awake()
     {
         instance = this;
+
+        // Read now, so that a missing or malformed setting is reported when the tool is offered, not at a tap.
+        _ = CheatCode;
         if (parent)
             parent.SetActive(false);
     }
