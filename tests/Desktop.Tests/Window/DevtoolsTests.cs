@@ -13,6 +13,11 @@ public sealed class DevtoolsTests : WindowTest
     private const string ConfirmButton = "225 466";
     private const string StartButton = "225 710";
 
+    /// <summary>Points of the option panel: its "Restart" button, and the labels' column low and high.</summary>
+    private const string RestartButton = "172 34";
+    private const string LabelColumnLow = "60 700";
+    private const string LabelColumnHigh = "60 150";
+
     [Fact]
     public void Ten_taps_and_the_code_on_the_entry_scene_start_a_rich_game_with_the_frame_label()
     {
@@ -41,6 +46,24 @@ public sealed class DevtoolsTests : WindowTest
         AssertNoException(game);
         var label = LastFrame.In(new Rect(Screen.Width / 2, Screen.Height - 40, 120, 30));
         Assert.Contains(label, pixel => pixel.R > 0.9f && pixel.G > 0.9f && pixel.B > 0.9f);
+    }
+
+    [Fact]
+    public void In_a_match_the_option_rows_scroll_with_a_drag_and_restart_sinks_the_player()
+    {
+        var game = StartScene("option panel", "--seed", "1");
+        game.WaitForLine("option panel shown");
+        game.WaitForLine($"scroll {OptionPanelScene.Scroll}");
+
+        UseWindow($"mousemove --window %1 {LabelColumnLow} mousedown 1 sleep 0.2 mousemove --window %1 60 500 sleep 0.2 "
+            + $"mousemove --window %1 {LabelColumnHigh} sleep 0.2 mouseup 1");
+        game.WaitForLine(line => line.StartsWith("scroll ") && int.Parse(line[7..]) > OptionPanelScene.Scroll + 300);
+        UseWindow($"mousemove --window %1 {RestartButton} click 1");
+        game.WaitForLine("player sunk");
+        game.Signal("TERM");
+
+        game.AssertExitsWith(0);
+        AssertNoException(game);
     }
 
     private string Read(string key)
