@@ -17,6 +17,10 @@ public sealed class CommandLineTests
         }, options);
     }
 
+    [Fact]
+    public void The_devtools_flag_takes_no_value() => Assert.Equal(
+        new LaunchOptions { Devtools = true, Frames = 3 }, CommandLine.Parse(["--devtools", "--frames", "3"]));
+
     [Theory]
     [InlineData("--speed 2", "Unknown option '--speed'.")]
     [InlineData("--frames", "--frames needs a whole number above 0.")]

@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public int? FrameRate { get; init; }
 
+    /// <summary>Starts in the testers' performance entry scene.</summary>
+    public bool Devtools { get; init; }
+
     public bool WantsHelp { get; init; }
 
     private static string DefaultDataDirectory() => Path.Combine(

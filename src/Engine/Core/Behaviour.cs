@@ -4,7 +4,7 @@ namespace Zelvoria.Engine;
 /// A component with a life cycle. Hooks run in this order: <see cref="Awake"/> (once, when its object is first
 /// active), <see cref="OnEnable"/>, <see cref="Start"/> (once, before its first update), then per frame
 /// <see cref="FixedUpdate"/> (each fixed step) followed by <see cref="OnTriggerEnter"/> (from that step's physics),
-/// <see cref="Update"/> and <see cref="LateUpdate"/>, and at the end <see cref="OnDisable"/> and
+/// <see cref="Update"/>, <see cref="LateUpdate"/> and <see cref="OnGUI"/>, and at the end <see cref="OnDisable"/> and
 /// <see cref="OnDestroy"/> (only if it ever woke). An exception in a hook is logged and the frame goes on.
 /// </summary>
 public abstract class Behaviour : Component
@@ -130,6 +130,12 @@ public abstract class Behaviour : Component
 
     protected virtual void LateUpdate() { }
 
+    /// <summary>
+    /// Draws and reads the immediate-mode GUI through <see cref="UI.Gui"/>; runs once a frame, after every
+    /// <see cref="LateUpdate"/>.
+    /// </summary>
+    protected virtual void OnGUI() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -163,6 +169,7 @@ public abstract class Behaviour : Component
             case Hook.FixedUpdate: FixedUpdate(); break;
             case Hook.Update: Update(); break;
             case Hook.LateUpdate: LateUpdate(); break;
+            case Hook.OnGUI: OnGUI(); break;
             case Hook.OnDisable: OnDisable(); break;
             case Hook.OnDestroy: OnDestroy(); break;
             case Hook.OnApplicationFocus: OnApplicationFocus(argument); break;

@@ -7,6 +7,7 @@ internal sealed class BehaviourScheduler
     private readonly HookList _fixedUpdate = new(Hook.FixedUpdate);
     private readonly HookList _update = new(Hook.Update);
     private readonly HookList _lateUpdate = new(Hook.LateUpdate);
+    private readonly HookList _gui = new(Hook.OnGUI);
 
     public void SetRunning(Behaviour behaviour, bool isRunning)
     {
@@ -15,6 +16,7 @@ internal sealed class BehaviourScheduler
         _fixedUpdate.SetRunning(behaviour, isRunning);
         _update.SetRunning(behaviour, isRunning);
         _lateUpdate.SetRunning(behaviour, isRunning);
+        _gui.SetRunning(behaviour, isRunning);
     }
 
     public void RunFixedUpdate() => Run(_fixedUpdate);
@@ -22,6 +24,8 @@ internal sealed class BehaviourScheduler
     public void RunUpdate() => Run(_update);
 
     public void RunLateUpdate() => Run(_lateUpdate);
+
+    public void RunGui() => Run(_gui);
 
     private void Run(HookList hooks)
     {

@@ -30,7 +30,7 @@ public class EngineHost : IDisposable
         Scenes = new SceneLoader(this);
         Resources = new ResourceCatalog(this);
         TextMeasurer = options.TextMeasurer;
-        Frame = new FrameComposer(World, Canvases);
+        Frame = new FrameComposer(World, Canvases, Gui);
         Raycaster = new Raycaster(Canvases);
         Loop = new EngineLoop(this);
         Http = new HttpTransport(Loop.Post);
@@ -83,6 +83,9 @@ public class EngineHost : IDisposable
     public HttpTransport Http { get; }
 
     public FrameComposer Frame { get; }
+
+    /// <summary>The immediate-mode GUI of the <c>OnGUI</c> hooks, drawn over everything.</summary>
+    public ImmediateGui Gui { get; } = new();
 
     /// <summary>
     /// The first failure reported through <see cref="Fail"/>; the backend shows it in place of the game.

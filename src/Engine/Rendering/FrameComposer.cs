@@ -4,7 +4,7 @@ namespace Zelvoria.Engine;
 
 /// <summary>
 /// Turns the world into drawing calls: each camera by depth with its scene and then its canvases, and the overlay
-/// canvases last. Allocates nothing once its lists have grown.
+/// canvases, and the immediate-mode GUI over them all. Allocates nothing once its lists have grown.
 /// </summary>
 public sealed class FrameComposer
 {
@@ -12,8 +12,11 @@ public sealed class FrameComposer
     private readonly CanvasStack _canvases;
     private readonly MeshQueue _meshes = new();
     private readonly CanvasPainter _canvasPainter = new();
+    private readonly GuiPainter _guiPainter = new();
+    private readonly ImmediateGui _gui;
 
-    internal FrameComposer(World world, CanvasStack canvases) => (_world, _canvases) = (world, canvases);
+    internal FrameComposer(World world, CanvasStack canvases, ImmediateGui gui) =>
+        (_world, _canvases, _gui) = (world, canvases, gui);
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -36,6 +39,7 @@ public sealed class FrameComposer
             DrawCanvases(renderer, camera, view);
         }
         DrawCanvases(renderer, null, new SceneView(Canvas.OverlayToClip, SceneView.DefaultLightDirection, Color.White));
+        _guiPainter.Paint(renderer, _gui);
     }
 
     private void DrawScene(IRenderer renderer, Camera camera, in SceneView view)

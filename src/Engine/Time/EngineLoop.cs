@@ -5,7 +5,7 @@ namespace Zelvoria.Engine;
 
 /// <summary>
 /// One frame, in order: scene load, posted work, input, fixed steps (each: <c>FixedUpdate</c>, physics and its
-/// trigger callbacks, after-step coroutines), <c>Update</c>, tweens, coroutines, <c>LateUpdate</c>, end-of-frame
+/// trigger callbacks, after-step coroutines), <c>Update</c>, tweens, coroutines, <c>LateUpdate</c>, the GUI pass, end-of-frame
 /// coroutines, deferred destroys.
 /// </summary>
 public sealed class EngineLoop
@@ -63,8 +63,22 @@ public sealed class EngineLoop
         _host.Tweens.Update();
         world.Coroutines.ResumeTimed();
         world.Behaviours.RunLateUpdate();
+        RunGui();
         world.Coroutines.ResumeAtEndOfFrame();
         world.DestroyDoomed();
+    }
+
+    private void RunGui()
+    {
+        _host.Gui.BeginPass(_host.Input);
+        try
+        {
+            _host.World.Behaviours.RunGui();
+        }
+        finally
+        {
+            _host.Gui.EndPass();
+        }
     }
 
     private void RunPosted()

@@ -34,5 +34,6 @@ public static class GameContent
         UnlockContent.Register(resources);
         ResultTemplates.Register(resources);
         MissionPanelTemplate.Register(resources);
+        TestPageTemplate.Register(resources);
     }
 }

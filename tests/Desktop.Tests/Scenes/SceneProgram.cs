@@ -50,6 +50,9 @@ internal static class SceneProgram
             case "rewards match":
                 MatchScene.Build(host, timesUpAfter: 30, showsRewards: true);
                 break;
+            case "option panel":
+                OptionPanelScene.Build(host, language);
+                break;
             case "hud match":
                 MatchScene.Build(host, timesUpAfter: 200, waitsForTouch: true, showsHud: true, language: language);
                 break;

@@ -6,10 +6,11 @@ public static class GameSetup
     public const string DefaultLanguage = Config.Chinese;
 
     /// <summary>Registers the game's resources and scenes and asks for the launcher scene.</summary>
-    public static void Install(EngineHost host, string language = DefaultLanguage)
+    /// <param name="devtools">Starts in the testers' performance entry scene instead.</param>
+    public static void Install(EngineHost host, string language = DefaultLanguage, bool devtools = false)
     {
         GameContent.Register(host.Resources);
         LaunchScenes.Register(host.Scenes, language);
-        host.Scenes.Load(SceneNames.Launcher);
+        host.Scenes.Load(devtools ? PerformanceEnterScene.Name : SceneNames.Launcher);
     }
 }

@@ -30,6 +30,8 @@ public static class StageScenes
         var light = new GameObject("Light");
         light.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
         light.AddComponent<Light>();
+        if (PlaySceneOption.inPlayScenes)
+            new GameObject(nameof(PlaySceneOption)).AddComponent<PlaySceneOption>();
     }
 
     private static void BuildCameraRig(StageThemes.Theme theme)

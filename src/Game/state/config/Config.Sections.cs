@@ -1,3 +1,5 @@
+using Zelvoria.Engine.UI;
+
 namespace Zelvoria;
 
 // Times are in seconds and lengths in world units unless a field says otherwise.
@@ -7,9 +9,9 @@ public partial class Config
     [Serializable]
     public sealed class JumpConfig(float time, float height, float distance)
     {
-        public float time = time;
-        public float height = height;
-        public float distance = distance;
+        [Header("[时长]"), Range(0, 3)] public float time = time;
+        [Header("[高度]"), Range(0, 50)] public float height = height;
+        [Header("[距离]"), Range(0, 50)] public float distance = distance;
 
         public JumpConfig()
             : this(0.5f, 2, 5)
@@ -34,41 +36,41 @@ public partial class Config
     [Serializable]
     public sealed class StageConfig
     {
-        public int poolRadius = 70;
-        public int stageTime = 90;
-        public int stageCountDownTime = 15;
+        [Header("[尺寸] 泳池半径"), Range(20, 100)] public int poolRadius = 70;
+        [Header("[时间] 单局时长"), Range(30, 500)] public int stageTime = 90;
+        [Header("[时间] 倒计时"), Range(5, 100)] public int stageCountDownTime = 15;
 
         /// <summary>The crew floating in the water when a match starts.</summary>
-        public int freeHuman = 60;
+        [Header("[数量] 泳池初始人数"), Range(10, 200)] public int freeHuman = 60;
 
         /// <summary>The player's start crew before bonuses.</summary>
-        public int ownHuman = 4;
+        [Header("[数量] 船上初始人数"), Range(0, 10)] public int ownHuman = 4;
 
         /// <summary>The number of enemy boats the pools are sized for.</summary>
-        public int enmey = 9;
+        [Header("[数量] 对手数目"), Range(0, 20)] public int enmey = 9;
 
         /// <summary>Scales the size of each step of a shock wave.</summary>
-        public float waveSize = 0.9f;
+        [Header("[倍率] 波浪半径"), Range(0, 5)] public float waveSize = 0.9f;
 
         /// <summary>Scales the duration of each step of a shock wave.</summary>
-        public float waveDelay = 0.2f;
+        [Header("[倍率] 波浪时间"), Range(0, 5)] public float waveDelay = 0.2f;
 
-        public SkyDropConfig skyDrop = new();
+        [Header("天空掉落小人相关配置")] public SkyDropConfig skyDrop = new();
 
         // A dropped coin's jump is drawn between these two.
-        public JumpConfig coinMin = new(0.3f, 5, 20);
-        public JumpConfig coinMax = new(1.2f, 8, 30);
+        [Header("[曲线] 小金币")] public JumpConfig coinMin = new(0.3f, 5, 20);
+        [Header("[曲线] 大金币")] public JumpConfig coinMax = new(1.2f, 8, 30);
     }
 
     /// <summary>Crew dropped from the sky during a match; a duration or count of 0 turns it off.</summary>
     [Serializable]
     public sealed class SkyDropConfig
     {
-        public float duration = 10;
-        public int count = 5;
-        public float interval = 0.5f;
-        public float radius = 10;
-        public float height = 25;
+        [Header("[时长] 每轮发生间隔"), Range(0, 30)] public float duration = 10;
+        [Header("[数量] 掉落人数"), Range(0, 20)] public int count = 5;
+        [Header("[时长] 每人出现间隔"), Range(0, 30)] public float interval = 0.5f;
+        [Header("[半径] 出现范围"), Range(0, 30)] public float radius = 10;
+        [Header("[高度] 出现高度"), Range(0, 30)] public float height = 25;
     }
 
     [Serializable]
@@ -85,33 +87,33 @@ public partial class Config
     [Serializable]
     public sealed class BoatIndepConfig
     {
-        public float moveSpeed = 25;
+        [Header("[速度] 移动速度"), Range(0, 50)] public float moveSpeed = 25;
     }
 
     /// <summary>A boat's jumps, by what causes them.</summary>
     [Serializable]
     public sealed class BoatConfig
     {
-        public JumpConfig obstacle = new(0.5f, 2, 25);
-        public JumpConfig waveHit = new(1, 8, 15);
-        public JumpConfig boatHit = new(0.8f, 6, 10);
-        public JumpConfig onDead = new(0.5f, 2, 5);
-        public JumpConfig highJump = new(2, 50, 0);
+        [Header("[曲线] 强力弹球")] public JumpConfig obstacle = new(0.5f, 2, 25);
+        [Header("[曲线] 浪击吹飞")] public JumpConfig waveHit = new(1, 8, 15);
+        [Header("[曲线] 船撞吹飞")] public JumpConfig boatHit = new(0.8f, 6, 10);
+        [Header("[曲线] 死亡翻船")] public JumpConfig onDead = new(0.5f, 2, 5);
+        [Header("[曲线] 喷泉高跳")] public JumpConfig highJump = new(2, 50, 0);
     }
 
     [Serializable]
     public sealed class JumpAtkConfig
     {
-        public float height = 8;
-        public bool useRorate = true;
-        public float upDistance = 12;
-        public float upTime = 0.3f;
-        public float stopTime = 0.2f;
-        public float downDistance;
-        public float downTime = 0.1f;
-        public float downScale = 0.3f;
-        public float delayTime = 0.4f;
-        public float timeScale = 1;
+        [Header("[高度]"), Range(0, 30)] public float height = 8;
+        [Header("[开关] 激活旋转")] public bool useRorate = true;
+        [Header("[距离] 起跳上升"), Range(0, 30)] public float upDistance = 12;
+        [Header("[时长] 起跳上升"), Range(0, 3)] public float upTime = 0.3f;
+        [Header("[时长] 制空停留"), Range(0, 3)] public float stopTime = 0.2f;
+        [Header("[距离] 下落撞击"), Range(0, 30)] public float downDistance;
+        [Header("[时长] 下落撞击"), Range(0, 3)] public float downTime = 0.1f;
+        [Header("[比例] 入水深度"), Range(0, 1)] public float downScale = 0.3f;
+        [Header("[时长] 入水上浮"), Range(0, 3)] public float delayTime = 0.4f;
+        [Header("[时长] 总倍率"), Range(0, 3)] public float timeScale = 1;
     }
 
     [Serializable]
@@ -135,15 +137,15 @@ public partial class Config
     public sealed class PoseConfig
     {
         /// <summary>Whether a crew changes its pose when its level changes.</summary>
-        public bool isSwitch = true;
+        [Header("[开关] T时长/F间隔")] public bool isSwitch = true;
 
-        public float switchTime = 0.4f;
+        [Header("[时间] 切换队形时长"), Range(0, 3)] public float switchTime = 0.4f;
 
         /// <summary>The stagger between two crew members' jumps.</summary>
-        public float jumpInterval = 0.05f;
+        [Header("[时间] 切换队形间隔"), Range(0, 0.5f)] public float jumpInterval = 0.05f;
 
-        public JumpConfig jumpBoat = new(0.5f, 2, 5);
-        public JumpConfig jumpWater = new(0.75f, 9, 25);
+        [Header("[曲线] 跳入船上")] public JumpConfig jumpBoat = new(0.5f, 2, 5);
+        [Header("[曲线] 跳出水上")] public JumpConfig jumpWater = new(0.75f, 9, 25);
     }
 
     [Serializable]
