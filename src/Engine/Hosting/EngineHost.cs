@@ -20,7 +20,7 @@ public class EngineHost : IDisposable
         Log = new Logger(options.LogSink);
         Clock = options.Clock;
         Random = new RandomSource(options.Random);
-        DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data));
+        DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data, Log));
         Prefs = new PreferenceStore(data, Log);
         Settings = new Settings(data, Log);
         Audio = options.Audio;
@@ -34,7 +34,7 @@ public class EngineHost : IDisposable
         Raycaster = new Raycaster(Canvases);
         Loop = new EngineLoop(this);
         Http = new HttpTransport(Loop.Post);
-        App.Host = this;
+        App.Begin(this);
     }
 
     /// <summary>The full path of the data folder; null when nothing is kept between runs.</summary>
@@ -146,14 +146,23 @@ public class EngineHost : IDisposable
         World.DestroyRoots(static _ => true);
     }
 
-    /// <summary>Quits and closes the store.</summary>
+    /// <summary>
+    /// Quits, closes the store and, when this is the host behind <see cref="App"/>, leaves <see cref="App"/> without
+    /// one; later calls do nothing.
+    /// </summary>
     public void Dispose()
     {
+        if (IsDisposed)
+            return;
         Quit();
         Prefs.Dispose();
         Http.Dispose();
+        IsDisposed = true;
+        App.End(this);
         GC.SuppressFinalize(this);
     }
+
+    public bool IsDisposed { get; private set; }
 
     private void NotifyBackgroundChange(Hook hook, bool argument)
     {

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Zelvoria.Engine.Tests;
@@ -101,15 +102,60 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("disk full", Assert.Single(_log.Errors));
     }
 
-    [Fact]
-    public void A_file_that_is_no_database_is_reported_by_name_and_left_alone()
+    [Theory]
+    [InlineData("extra NULL column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note); INSERT INTO prefs VALUES ('bad', 'int', 'five', NULL)")]
+    [InlineData("NULL type", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT, value); INSERT INTO prefs VALUES ('bad', NULL, 1)")]
+    [InlineData("blob type", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type, value); INSERT INTO prefs VALUES ('bad', x'00', 1)")]
+    public void A_damaged_save_that_can_still_be_written_opens_with_its_bad_rows_missing(string shape, string sql)
     {
-        const string content = "this is not a database, though it is long enough to have a header";
-        string path = _folder.File(PreferenceStore.FileName);
-        File.WriteAllText(path, content);
+        _ = shape;
+        Execute(sql + "; INSERT INTO prefs(key, type, value) VALUES ('good', 'int', 7)");
 
-        Assert.Contains(path, Assert.Throws<IOException>(Open).Message);
-        Assert.Equal(content, File.ReadAllText(path));
+        using (var store = Open())
+        {
+            Assert.Equal((7, -1), (store.GetInt("good"), store.GetInt("bad", -1)));
+            store.GetInt("bad");
+            store.SetInt("new", 3);
+        }
+
+        Assert.Contains("'bad'", Assert.Single(_log.Errors));
+        using var reopened = Open();
+        Assert.Equal((7, 3), (reopened.GetInt("good"), reopened.GetInt("new")));
+    }
+
+    [Theory]
+    [InlineData("extra NOT NULL column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note NOT NULL); INSERT INTO prefs VALUES ('good', 'int', 7, 'n')", "cannot be written")]
+    [InlineData("missing column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL); INSERT INTO prefs VALUES ('good', 'int')", "no column 'value'")]
+    [InlineData("no primary key", "CREATE TABLE prefs(key TEXT, type TEXT NOT NULL, value); INSERT INTO prefs VALUES ('good', 'int', 7)", "not the primary key")]
+    [InlineData("key in a wider primary key", "CREATE TABLE prefs(key TEXT, type TEXT, value, PRIMARY KEY(key, type)); INSERT INTO prefs VALUES ('good', 'int', 7)", "not the primary key")]
+    [InlineData("refusing trigger", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL, value); INSERT INTO prefs VALUES ('good', 'int', 7); CREATE TRIGGER no BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'read only'); END", "read only")]
+    [InlineData("random bytes", null, "not a database")]
+    public void A_damaged_save_that_cannot_be_written_is_refused_by_name_and_keeps_every_byte(
+        string shape, string? sql, string reason)
+    {
+        _ = shape;
+        string path = _folder.File(PreferenceStore.FileName);
+        if (sql is null)
+            File.WriteAllBytes(path, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3))]);
+        else
+            Execute(sql);
+        byte[] before = SHA256.HashData(File.ReadAllBytes(path));
+
+        var refusal = Assert.Throws<PreferenceStoreException>(Open);
+
+        Assert.Equal(path, refusal.Path);
+        Assert.Contains(path, refusal.Message);
+        Assert.Contains(reason, refusal.Reason);
+        Assert.Equal(before, SHA256.HashData(File.ReadAllBytes(path)));
+    }
+
+    [Fact]
+    public void A_closed_store_refuses_changes_with_its_own_exception()
+    {
+        var store = Open();
+        store.Dispose();
+
+        Assert.Contains("closed", Assert.Throws<PreferenceStoreException>(() => store.SetInt("late", 1)).Message);
     }
 
     [Fact]
@@ -120,6 +166,22 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal(id, DeviceIdentifier.LoadOrCreate(_folder.Path));
         Assert.NotEqual(id, DeviceIdentifier.LoadOrCreate(otherInstall.Path));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not an identifier")]
+    public void An_unreadable_device_identifier_is_logged_and_replaced_whole(string stored)
+    {
+        string path = _folder.File(DeviceIdentifier.FileName);
+        File.WriteAllText(path, stored);
+        File.WriteAllText(path + ".tmp", "left by a killed run");
+
+        string id = DeviceIdentifier.LoadOrCreate(_folder.Path, new Logger(_log));
+
+        Assert.Equal((id, id), (File.ReadAllText(path), DeviceIdentifier.LoadOrCreate(_folder.Path)));
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Contains(path, Assert.Single(_log.Errors));
     }
 
     private PreferenceStore Open() => new(_folder.Path, new Logger(_log));
