@@ -19,7 +19,7 @@ internal sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream? file) => _file = file;
 
-    /// <summary>True when another process holds the folder's lock; this process must then leave the folder alone.</summary>
+    /// <summary>Another process holds the folder's lock; this one must then leave the folder alone.</summary>
     public bool IsHeldElsewhere { get; private init; }
 
     /// <summary>
@@ -31,7 +31,8 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             string path = Path.Combine(Directory.CreateDirectory(directory).FullName, FileName);
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new DataFolderLock(file);
         }
         catch (IOException exception) when (exception.HResult == WouldBlock)
         {

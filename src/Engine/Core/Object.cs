@@ -20,7 +20,7 @@ public abstract class Object
     public static bool operator !=(Object? left, Object? right) => !(left == right);
 
     /// <summary>Destroys the object at the end of the frame; until then it is still present.</summary>
-    /// <exception cref="InvalidOperationException">The object is shared engine data, which lasts as long as the process.</exception>
+    /// <exception cref="InvalidOperationException">The object is shared engine data.</exception>
     public static void Destroy(Object? target)
     {
         if (!target)

@@ -21,7 +21,7 @@ public static class App
 
     internal static void Begin(EngineHost host) => _current = host;
 
-    /// <summary>Forgets the host when it is the current one; an older host's end leaves the newer one in place.</summary>
+    /// <summary>Forgets the host when it is the current one; an older host's end leaves the newer one.</summary>
     internal static void End(EngineHost host)
     {
         if (_current != host)

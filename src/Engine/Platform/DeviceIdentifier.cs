@@ -10,7 +10,7 @@ public static class DeviceIdentifier
 
     public static string Create() => Guid.NewGuid().ToString(Format);
 
-    /// <summary>The stored identifier, or a new one stored in its place; a file that cannot be used is logged.</summary>
+    /// <summary>The stored identifier, or a new one stored in its place; an unusable file is logged.</summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     public static string LoadOrCreate(string directory, Logger? log = null)
     {

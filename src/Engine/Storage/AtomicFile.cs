@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Zelvoria.Engine;
 
-/// <summary>Replaces small files whole, so that a process killed at any moment leaves either the old text or the new.</summary>
+/// <summary>Replaces small files whole: a process killed at any moment leaves either the old text or the new.</summary>
 public static class AtomicFile
 {
     private const string TempSuffix = ".tmp";

@@ -29,7 +29,8 @@ public sealed class PreferenceStore : IDisposable
 
     /// <param name="directory">The data folder, or null for a store that lives in memory only.</param>
     /// <exception cref="PreferenceStoreException">
-    /// The file is no database, or its table cannot hold the saved game or cannot be written; the file is left as it was.
+    /// The file is no database, or its table cannot hold the saved game or cannot be written; the file is left as
+    /// it was.
     /// </exception>
     public PreferenceStore(string? directory, Logger log)
     {

@@ -109,7 +109,7 @@ internal sealed class PreferenceTable : IDisposable
         _ => null,
     };
 
-    /// <summary>The table's columns by name with whether each is part of its primary key; none when it is absent.</summary>
+    /// <summary>The table's columns by name, each with whether it is in the primary key; none if absent.</summary>
     private Dictionary<string, bool> ExistingColumns()
     {
         var columns = new Dictionary<string, bool>(StringComparer.OrdinalIgnoreCase);

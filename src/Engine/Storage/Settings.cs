@@ -12,7 +12,7 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    /// <summary>A hand-written file is a few hundred bytes; a larger one is not read at all, so it costs no memory.</summary>
+    /// <summary>A hand-written file has a few hundred bytes; a larger one is not read at all.</summary>
     public const int MaxFileSize = 1 << 20;
 
     private static readonly JsonDocumentOptions Lenient =

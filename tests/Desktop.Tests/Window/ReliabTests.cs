@@ -79,7 +79,7 @@ public sealed class ReliabTests : WindowTest
         return [.. store.Keys];
     }
 
-    /// <summary>Every file of the data folder by name but the lock, which no other process may open while it is held.</summary>
+    /// <summary>The files of the data folder by name, but for the lock, which no other process may open.</summary>
     private Dictionary<string, string> Checksums() => Directory.EnumerateFiles(DataFolder)
         .Where(path => Path.GetFileName(path) != DataFolderLock.FileName).ToDictionary(
         path => Path.GetFileName(path), path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))));

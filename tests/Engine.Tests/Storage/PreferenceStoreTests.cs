@@ -6,6 +6,9 @@ namespace Zelvoria.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
+    private const string RefusingTrigger =
+        "CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'read only'); END";
+
     private readonly TempFolder _folder = new();
     private readonly MemoryLogSink _log = new();
 
@@ -103,13 +106,13 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("extra NULL column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note); INSERT INTO prefs VALUES ('bad', 'int', 'five', NULL)")]
-    [InlineData("NULL type", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT, value); INSERT INTO prefs VALUES ('bad', NULL, 1)")]
-    [InlineData("blob type", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type, value); INSERT INTO prefs VALUES ('bad', x'00', 1)")]
-    public void A_damaged_save_that_can_still_be_written_opens_with_its_bad_rows_missing(string shape, string sql)
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note", "'bad', 'int', 'five'")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT, value", "'bad', NULL, 1")]
+    [InlineData("key TEXT PRIMARY KEY, type, value", "'bad', x'00', 1")]
+    public void A_damaged_save_that_can_still_be_written_opens_with_its_bad_rows_missing(string columns, string badRow)
     {
-        _ = shape;
-        Execute(sql + "; INSERT INTO prefs(key, type, value) VALUES ('good', 'int', 7)");
+        Execute($"CREATE TABLE prefs({columns});"
+            + $"INSERT INTO prefs(key, type, value) VALUES ({badRow}), ('good', 'int', 7)");
 
         using (var store = Open())
         {
@@ -124,21 +127,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("extra NOT NULL column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note NOT NULL); INSERT INTO prefs VALUES ('good', 'int', 7, 'n')", "cannot be written")]
-    [InlineData("missing column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL); INSERT INTO prefs VALUES ('good', 'int')", "no column 'value'")]
-    [InlineData("no primary key", "CREATE TABLE prefs(key TEXT, type TEXT NOT NULL, value); INSERT INTO prefs VALUES ('good', 'int', 7)", "not the primary key")]
-    [InlineData("key in a wider primary key", "CREATE TABLE prefs(key TEXT, type TEXT, value, PRIMARY KEY(key, type)); INSERT INTO prefs VALUES ('good', 'int', 7)", "not the primary key")]
-    [InlineData("refusing trigger", "CREATE TABLE prefs(key TEXT PRIMARY KEY, type TEXT NOT NULL, value); INSERT INTO prefs VALUES ('good', 'int', 7); CREATE TRIGGER no BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'read only'); END", "read only")]
-    [InlineData("random bytes", null, "not a database")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note NOT NULL", "cannot be written")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL", "no column 'value'")]
+    [InlineData("key TEXT, type TEXT NOT NULL, value", "not the primary key")]
+    [InlineData("key TEXT, type TEXT, value, PRIMARY KEY(key, type)", "not the primary key")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL, value", "read only", RefusingTrigger)]
+    [InlineData(null, "not a database")]
     public void A_damaged_save_that_cannot_be_written_is_refused_by_name_and_keeps_every_byte(
-        string shape, string? sql, string reason)
+        string? columns, string reason, string then = "")
     {
-        _ = shape;
         string path = _folder.File(PreferenceStore.FileName);
-        if (sql is null)
+        if (columns is null)
             File.WriteAllBytes(path, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3))]);
         else
-            Execute(sql);
+            Execute($"CREATE TABLE prefs({columns}); {then}");
         byte[] before = SHA256.HashData(File.ReadAllBytes(path));
 
         var refusal = Assert.Throws<PreferenceStoreException>(Open);

@@ -51,8 +51,8 @@ public sealed class SettingsTests : IDisposable
         var settings = Load(start + new string('x', size - start.Length - 3) + "\" }");
 
         Assert.Equal((size, expected), (new FileInfo(_folder.File(Settings.FileName)).Length, settings.GetText("key")));
-        string[] expectedLog = expected == "" ? [$"{_folder.File(Settings.FileName)} is too large ({size} bytes, at most {Settings.MaxFileSize}); the default settings apply."] : [];
-        Assert.Equal(expectedLog, _logged.Errors);
+        string tooLarge = $"is too large ({size} bytes, at most {Settings.MaxFileSize}); the default settings apply.";
+        Assert.Equal(expected == "" ? [$"{_folder.File(Settings.FileName)} {tooLarge}"] : [], _logged.Errors);
     }
 
     private Settings Load(string text)

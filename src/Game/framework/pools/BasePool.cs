@@ -21,7 +21,7 @@ public class BasePool<T> : ObjectPool<T>
         OnRecycle(t);
     }
 
-    /// <summary>Hands back every item given out; each is reset once, even when another item's reset returns it.</summary>
+    /// <summary>Hands back every item given out, each once, even when another item's reset returns it.</summary>
     public override void RecycleAll()
     {
         // Over a copy, because an item's reset may return other items of this pool, which then leave the list.

@@ -1,6 +1,6 @@
 namespace Zelvoria;
 
-/// <summary>Turns signals of the game into vibrations, for the whole run; the platform facade applies the switch.</summary>
+/// <summary>Turns signals of the game into vibrations for the whole run; the facade applies the switch.</summary>
 public class VibrateCtrler
 {
     public VibrateCtrler() => Listen(true);
