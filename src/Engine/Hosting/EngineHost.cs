@@ -12,7 +12,8 @@ public class EngineHost : IDisposable
 {
     private bool _hasQuit;
 
-    /// <exception cref="IOException">The data folder or the saved game cannot be opened.</exception>
+    /// <exception cref="PreferenceStoreException">The saved game cannot be opened.</exception>
+    /// <exception cref="IOException">The data folder cannot be opened.</exception>
     public EngineHost(EngineOptions options)
     {
         string? data = options.DataDirectory is null ? null : Directory.CreateDirectory(options.DataDirectory).FullName;
