@@ -1,5 +1,6 @@
 using System.Linq;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zelvoria.Engine;
 
@@ -35,10 +36,12 @@ internal sealed class PreferenceTable : IDisposable
         try
         {
             _connection.Open();
+            CheckpointOnClose(false);
             var columns = ExistingColumns();
             if (columns.Count > 0)
                 Check(columns);
             values = columns.Count > 0 ? ReadAll() : [];
+            CheckpointOnClose(true);
             Execute(SetUp);
             _upsert = Command(UpsertSql, "$key", "$type", "$value");
         }
@@ -74,6 +77,16 @@ internal sealed class PreferenceTable : IDisposable
     {
         _upsert?.Dispose();
         _connection.Dispose();
+    }
+
+    /// <summary>
+    /// Closing the last connection to a file in WAL mode copies the log's pages into the file; a file that is refused
+    /// must keep its bytes, so that happens only once the file has been found good.
+    /// </summary>
+    private void CheckpointOnClose(bool isOn)
+    {
+        int code = raw.sqlite3_db_config(_connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, isOn ? 0 : 1, out _);
+        SqliteException.ThrowExceptionForRC(code, _connection.Handle);
     }
 
     private static void Upsert(SqliteCommand upsert, string key, object value)

@@ -152,6 +152,29 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_save_with_changes_still_in_its_write_ahead_log_keeps_the_bytes_of_both()
+    {
+        using var elsewhere = new TempFolder();
+        string source = elsewhere.File(PreferenceStore.FileName), path = _folder.File(PreferenceStore.FileName);
+        using (var writer = new SqliteConnection($"Data Source={source};Pooling=False"))
+        {
+            writer.Open();
+            const string unkeyed = "CREATE TABLE prefs(key, type, value); INSERT INTO prefs VALUES ('a', 'int', 1)";
+            using var command = new SqliteCommand("PRAGMA journal_mode = WAL; " + unkeyed, writer);
+            command.ExecuteNonQuery();
+
+            // Copies taken while the writer is open are the files that a killed run leaves.
+            File.Copy(source, path);
+            File.Copy(source + "-wal", path + "-wal");
+        }
+        byte[][] before = Checksums(path, path + "-wal");
+
+        Assert.Throws<PreferenceStoreException>(Open);
+
+        Assert.Equal(before, Checksums(path, path + "-wal"));
+    }
+
+    [Fact]
     public void A_closed_store_refuses_changes_with_its_own_exception()
     {
         var store = Open();
@@ -185,6 +208,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(File.Exists(path + ".tmp"));
         Assert.Contains(path, Assert.Single(_log.Errors));
     }
+
+    private static byte[][] Checksums(params string[] paths) =>
+        [.. paths.Select(path => SHA256.HashData(File.ReadAllBytes(path)))];
 
     private PreferenceStore Open() => new(_folder.Path, new Logger(_log));
 
