@@ -59,7 +59,7 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
             _host = CreateHost();
             install(_host);
         }
-        catch (PreferenceStoreException exception)
+        catch (PreferenceStoreException exception) when (_host is null)
         {
             Fail($"The saved game '{exception.Path}' cannot be opened.", exception.Reason, exception);
         }
