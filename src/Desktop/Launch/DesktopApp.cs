@@ -29,6 +29,14 @@ public static class DesktopApp
     /// <inheritdoc cref="Run(string[], Action{EngineHost, LaunchOptions})"/>
     public static int Run(LaunchOptions options, Action<EngineHost> install)
     {
+        // Taken before the log file, which a second copy must not start afresh.
+        using var folderLock = DataFolderLock.Take(options.DataDirectory);
+        if (folderLock.IsHeldElsewhere)
+        {
+            System.Console.Error.WriteLine($"{DataFolderLock.HeldMessage}: {options.DataDirectory}");
+            return ExitCode.Failure;
+        }
+
         using var logSink = DesktopLogSink.Open(options.DataDirectory);
         var log = new Logger(logSink);
 

@@ -59,11 +59,15 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
             _host = CreateHost();
             install(_host);
         }
+        catch (PreferenceStoreException exception) when (_host is null)
+        {
+            Fail($"The saved game '{exception.Path}' cannot be opened.", exception.Reason, exception);
+        }
         catch (Exception exception)
         {
             Fail(_host is null
                 ? $"The data folder '{options.DataDirectory}' could not be opened."
-                : "The game could not be started.", exception);
+                : "The game could not be started.", exception.Message, exception);
         }
     }
 
@@ -127,11 +131,11 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
         }
     }
 
-    private void Fail(string summary, Exception cause)
+    private void Fail(string summary, string detail, Exception cause)
     {
         _log.Error(summary);
         _log.Exception(cause);
-        ShowError(new FatalError(summary, cause.Message));
+        ShowError(new FatalError(summary, detail));
     }
 
     private void ShowError(FatalError error)

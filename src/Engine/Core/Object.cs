@@ -20,16 +20,22 @@ public abstract class Object
     public static bool operator !=(Object? left, Object? right) => !(left == right);
 
     /// <summary>Destroys the object at the end of the frame; until then it is still present.</summary>
+    /// <exception cref="InvalidOperationException">The object is shared engine data.</exception>
     public static void Destroy(Object? target)
     {
-        if (target)
-            App.World.DestroyLater(target);
+        if (!target)
+            return;
+        target.CheckDestroyable();
+        App.World.DestroyLater(target);
     }
 
+    /// <inheritdoc cref="Destroy"/>
     public static void DestroyImmediate(Object? target)
     {
-        if (target)
-            target.DestroyNow();
+        if (!target)
+            return;
+        target.CheckDestroyable();
+        target.DestroyNow();
     }
 
     /// <summary>
@@ -50,4 +56,6 @@ public abstract class Object
     public override string ToString() => $"{Name} ({GetType().Name})";
 
     internal virtual void DestroyNow() => IsDestroyed = true;
+
+    private protected virtual void CheckDestroyable() { }
 }

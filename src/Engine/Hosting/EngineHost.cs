@@ -12,7 +12,8 @@ public class EngineHost : IDisposable
 {
     private bool _hasQuit;
 
-    /// <exception cref="IOException">The data folder or the saved game cannot be opened.</exception>
+    /// <exception cref="PreferenceStoreException">The saved game cannot be opened.</exception>
+    /// <exception cref="IOException">The data folder cannot be opened.</exception>
     public EngineHost(EngineOptions options)
     {
         string? data = options.DataDirectory is null ? null : Directory.CreateDirectory(options.DataDirectory).FullName;
@@ -20,7 +21,7 @@ public class EngineHost : IDisposable
         Log = new Logger(options.LogSink);
         Clock = options.Clock;
         Random = new RandomSource(options.Random);
-        DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data));
+        DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data, Log));
         Prefs = new PreferenceStore(data, Log);
         Settings = new Settings(data, Log);
         Audio = options.Audio;
@@ -34,7 +35,7 @@ public class EngineHost : IDisposable
         Raycaster = new Raycaster(Canvases);
         Loop = new EngineLoop(this);
         Http = new HttpTransport(Loop.Post);
-        App.Host = this;
+        App.Begin(this);
     }
 
     /// <summary>The full path of the data folder; null when nothing is kept between runs.</summary>
@@ -149,14 +150,23 @@ public class EngineHost : IDisposable
         World.DestroyRoots(static _ => true);
     }
 
-    /// <summary>Quits and closes the store.</summary>
+    /// <summary>
+    /// Quits, closes the store and, when this is the host behind <see cref="App"/>, leaves <see cref="App"/> without
+    /// one; later calls do nothing.
+    /// </summary>
     public void Dispose()
     {
+        if (IsDisposed)
+            return;
         Quit();
         Prefs.Dispose();
         Http.Dispose();
+        IsDisposed = true;
+        App.End(this);
         GC.SuppressFinalize(this);
     }
+
+    public bool IsDisposed { get; private set; }
 
     private void NotifyBackgroundChange(Hook hook, bool argument)
     {

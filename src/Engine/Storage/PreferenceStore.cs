@@ -1,4 +1,3 @@
-using System.IO;
 using Microsoft.Data.Sqlite;
 
 namespace Zelvoria.Engine;
@@ -6,38 +5,47 @@ namespace Zelvoria.Engine;
 /// <summary>
 /// The key-value store behind saved games: ints, floats and texts in a SQLite file. Every change is committed before
 /// its call returns, so a killed process loses nothing, unless a <see cref="Batch"/> is open: then the batch's changes
-/// are committed together when it ends. A value of the wrong type is logged and counts as missing.
+/// are committed together when it ends. A row that cannot be read, or a value asked for as the wrong type, is logged
+/// once by key and counts as missing. A write that fails (a full disk) is logged and its value holds for the run.
 /// </summary>
+/// <remarks>Every failure that reaches a caller is a <see cref="PreferenceStoreException"/>.</remarks>
 public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "prefs.db";
 
     private readonly Logger _log;
+    private readonly string _path;
     private readonly PreferenceTable _table;
 
     // Null stands for a row that could not be read.
     private readonly Dictionary<string, object?> _values;
 
+    private readonly HashSet<string> _reported = [];
+
     // The open batch's changes by key, null for a deletion; the last change of a key wins.
     private readonly Dictionary<string, object?> _pending = [];
     private int _batchDepth;
+    private bool _isDisposed;
 
     /// <param name="directory">The data folder, or null for a store that lives in memory only.</param>
-    /// <exception cref="IOException">The file cannot be opened or is not a database; it is left untouched.</exception>
+    /// <exception cref="PreferenceStoreException">
+    /// The file is no database, or its table cannot hold the saved game or cannot be written; the file is left as
+    /// it was.
+    /// </exception>
     public PreferenceStore(string? directory, Logger log)
     {
         _log = log;
-        string path = directory is null ? ":memory:" : Path.Combine(directory, FileName);
+        _path = directory is null ? ":memory:" : System.IO.Path.Combine(directory, FileName);
         try
         {
-            _table = new PreferenceTable(path);
-            _values = _table.ReadAll();
+            _table = new PreferenceTable(_path, out _values);
         }
-        catch (SqliteException exception)
+        catch (Exception exception) when (exception is SqliteException or PreferenceTable.SchemaMismatch
+            or InvalidOperationException or System.IO.IOException or UnauthorizedAccessException)
         {
-            _table?.Dispose();
-            throw new IOException($"The saved game '{path}' cannot be opened: {exception.Message}", exception);
+            throw PreferenceStoreException.CannotOpen(_path, exception.Message, exception);
         }
+        ReportUnreadableRows();
     }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -56,12 +64,16 @@ public sealed class PreferenceStore : IDisposable
 
     public bool TryGetString(string key, out string value) => TryGet(key, "", out value);
 
+    /// <exception cref="PreferenceStoreException">The store has been closed.</exception>
     public void SetInt(string key, int value) => Write(key, value);
 
+    /// <inheritdoc cref="SetInt"/>
     public void SetFloat(string key, float value) => Write(key, value);
 
+    /// <inheritdoc cref="SetInt"/>
     public void SetString(string key, string? value) => Write(key, value ?? "");
 
+    /// <inheritdoc cref="SetInt"/>
     public void DeleteKey(string key) => Write(key, null);
 
     /// <summary>
@@ -77,7 +89,7 @@ public sealed class PreferenceStore : IDisposable
 
     internal void EndBatch()
     {
-        if (_batchDepth == 0 || --_batchDepth > 0 || _pending.Count == 0)
+        if (_batchDepth == 0 || --_batchDepth > 0 || _pending.Count == 0 || _isDisposed)
             return;
         try
         {
@@ -90,7 +102,11 @@ public sealed class PreferenceStore : IDisposable
         _pending.Clear();
     }
 
-    public void Dispose() => _table.Dispose();
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _table.Dispose();
+    }
 
     private bool TryGet<T>(string key, T missing, out T value)
     {
@@ -101,14 +117,32 @@ public sealed class PreferenceStore : IDisposable
                 value = typed;
                 return true;
             }
-            _log.Error($"The stored value '{key}' cannot be read as {typeof(T).Name} and is treated as missing.");
+            if (stored is not null)
+                Report(key, $"cannot be read as {typeof(T).Name}");
         }
         value = missing;
         return false;
     }
 
+    private void ReportUnreadableRows()
+    {
+        foreach (var (key, stored) in _values)
+        {
+            if (stored is null)
+                Report(key, "cannot be read");
+        }
+    }
+
+    private void Report(string key, string problem)
+    {
+        if (_reported.Add(key))
+            _log.Error($"The stored value '{key}' {problem} and is treated as missing.");
+    }
+
     private void Write(string key, object? value)
     {
+        if (_isDisposed)
+            throw PreferenceStoreException.Closed(_path);
         Remember(key, value);
         if (_batchDepth > 0)
         {
@@ -131,6 +165,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void Remember(string key, object? value)
     {
+        _reported.Remove(key);
         if (value is null)
             _values.Remove(key);
         else

@@ -12,6 +12,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>A hand-written file has a few hundred bytes; a larger one is not read at all.</summary>
+    public const int MaxFileSize = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -38,7 +41,10 @@ public sealed class Settings
         const string consequence = "; the default settings apply";
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            using var file = File.OpenRead(path);
+            if (file.Length > MaxFileSize)
+                return $"is too large ({file.Length} bytes, at most {MaxFileSize}){consequence}";
+            using var document = JsonDocument.Parse(file, Lenient);
             return document.RootElement.ValueKind == JsonValueKind.Object
                 ? TakeEntries(document.RootElement)
                 : "must hold one JSON object" + consequence;

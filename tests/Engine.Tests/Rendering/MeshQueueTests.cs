@@ -63,6 +63,33 @@ public sealed class MeshQueueTests : EngineTest
             ["hull", "hull", "figure", "figure", "far", "level, first", "level, second", "near"], DrawnMeshes());
     }
 
+    [Fact]
+    public void A_destroyed_mesh_is_left_out_and_the_others_are_drawn()
+    {
+        var (gone, kept) = (Copy("gone"), Copy("kept"));
+        AddModel("gone", gone, new Vector3(0, 0, 10));
+        AddModel("kept", kept, new Vector3(0, 0, 12));
+
+        Object.DestroyImmediate(gone);
+
+        Assert.Equal(["kept"], DrawnMeshes());
+    }
+
+    [Fact]
+    public void A_built_in_primitive_can_be_neither_renamed_nor_destroyed()
+    {
+        var cube = Primitives.Cube;
+
+        Assert.Throws<InvalidOperationException>(() => cube.Name = "mine");
+        Assert.Throws<InvalidOperationException>(() => Object.Destroy(cube));
+        Assert.Throws<InvalidOperationException>(() => Object.DestroyImmediate(cube));
+        Host.Step();
+
+        AddModel("cube", cube, new Vector3(0, 0, 10));
+        Assert.Equal((true, "Cube"), (cube.IsShared, cube.Name));
+        Assert.Equal(["Cube"], DrawnMeshes());
+    }
+
     private static Mesh Copy(string name) =>
         new(Primitives.Cube.Vertices.ToArray(), Primitives.Cube.Indices.ToArray()) { Name = name };
 

@@ -1,10 +1,14 @@
 using System.IO;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Zelvoria.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
+    private const string RefusingTrigger =
+        "CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(FAIL, 'read only'); END";
+
     private readonly TempFolder _folder = new();
     private readonly MemoryLogSink _log = new();
 
@@ -101,15 +105,82 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("disk full", Assert.Single(_log.Errors));
     }
 
-    [Fact]
-    public void A_file_that_is_no_database_is_reported_by_name_and_left_alone()
+    [Theory]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note", "'bad', 'int', 'five'")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT, value", "'bad', NULL, 1")]
+    [InlineData("key TEXT PRIMARY KEY, type, value", "'bad', x'00', 1")]
+    public void A_damaged_save_that_can_still_be_written_opens_with_its_bad_rows_missing(string columns, string badRow)
     {
-        const string content = "this is not a database, though it is long enough to have a header";
-        string path = _folder.File(PreferenceStore.FileName);
-        File.WriteAllText(path, content);
+        Execute($"CREATE TABLE prefs({columns});"
+            + $"INSERT INTO prefs(key, type, value) VALUES ({badRow}), ('good', 'int', 7)");
 
-        Assert.Contains(path, Assert.Throws<IOException>(Open).Message);
-        Assert.Equal(content, File.ReadAllText(path));
+        using (var store = Open())
+        {
+            Assert.Equal((7, -1), (store.GetInt("good"), store.GetInt("bad", -1)));
+            store.GetInt("bad");
+            store.SetInt("new", 3);
+        }
+
+        Assert.Contains("'bad'", Assert.Single(_log.Errors));
+        using var reopened = Open();
+        Assert.Equal((7, 3), (reopened.GetInt("good"), reopened.GetInt("new")));
+    }
+
+    [Theory]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL, value, note NOT NULL", "cannot be written")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL", "no column 'value'")]
+    [InlineData("key TEXT, type TEXT NOT NULL, value", "not the primary key")]
+    [InlineData("key TEXT, type TEXT, value, PRIMARY KEY(key, type)", "not the primary key")]
+    [InlineData("key TEXT PRIMARY KEY, type TEXT NOT NULL, value", "read only", RefusingTrigger)]
+    [InlineData(null, "not a database")]
+    public void A_damaged_save_that_cannot_be_written_is_refused_by_name_and_keeps_every_byte(
+        string? columns, string reason, string then = "")
+    {
+        string path = _folder.File(PreferenceStore.FileName);
+        if (columns is null)
+            File.WriteAllBytes(path, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3))]);
+        else
+            Execute($"CREATE TABLE prefs({columns}); {then}");
+        byte[] before = SHA256.HashData(File.ReadAllBytes(path));
+
+        var refusal = Assert.Throws<PreferenceStoreException>(Open);
+
+        Assert.Equal(path, refusal.Path);
+        Assert.Contains(path, refusal.Message);
+        Assert.Contains(reason, refusal.Reason);
+        Assert.Equal(before, SHA256.HashData(File.ReadAllBytes(path)));
+    }
+
+    [Fact]
+    public void A_refused_save_with_changes_still_in_its_write_ahead_log_keeps_the_bytes_of_both()
+    {
+        using var elsewhere = new TempFolder();
+        string source = elsewhere.File(PreferenceStore.FileName), path = _folder.File(PreferenceStore.FileName);
+        using (var writer = new SqliteConnection($"Data Source={source};Pooling=False"))
+        {
+            writer.Open();
+            const string unkeyed = "CREATE TABLE prefs(key, type, value); INSERT INTO prefs VALUES ('a', 'int', 1)";
+            using var command = new SqliteCommand("PRAGMA journal_mode = WAL; " + unkeyed, writer);
+            command.ExecuteNonQuery();
+
+            // Copies taken while the writer is open are the files that a killed run leaves.
+            File.Copy(source, path);
+            File.Copy(source + "-wal", path + "-wal");
+        }
+        byte[][] before = Checksums(path, path + "-wal");
+
+        Assert.Throws<PreferenceStoreException>(Open);
+
+        Assert.Equal(before, Checksums(path, path + "-wal"));
+    }
+
+    [Fact]
+    public void A_closed_store_refuses_changes_with_its_own_exception()
+    {
+        var store = Open();
+        store.Dispose();
+
+        Assert.Contains("closed", Assert.Throws<PreferenceStoreException>(() => store.SetInt("late", 1)).Message);
     }
 
     [Fact]
@@ -121,6 +192,25 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(id, DeviceIdentifier.LoadOrCreate(_folder.Path));
         Assert.NotEqual(id, DeviceIdentifier.LoadOrCreate(otherInstall.Path));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not an identifier")]
+    public void An_unreadable_device_identifier_is_logged_and_replaced_whole(string stored)
+    {
+        string path = _folder.File(DeviceIdentifier.FileName);
+        File.WriteAllText(path, stored);
+        File.WriteAllText(path + ".tmp", "left by a killed run");
+
+        string id = DeviceIdentifier.LoadOrCreate(_folder.Path, new Logger(_log));
+
+        Assert.Equal((id, id), (File.ReadAllText(path), DeviceIdentifier.LoadOrCreate(_folder.Path)));
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Contains(path, Assert.Single(_log.Errors));
+    }
+
+    private static byte[][] Checksums(params string[] paths) =>
+        [.. paths.Select(path => SHA256.HashData(File.ReadAllBytes(path)))];
 
     private PreferenceStore Open() => new(_folder.Path, new Logger(_log));
 

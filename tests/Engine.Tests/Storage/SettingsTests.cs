@@ -42,6 +42,19 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal([$"{_folder.File(Settings.FileName)} {problem}; the default settings apply."], _logged.Errors);
     }
 
+    [Theory]
+    [InlineData(Settings.MaxFileSize, "abc")]
+    [InlineData(Settings.MaxFileSize + 1, "")]
+    public void A_file_above_one_mebibyte_is_not_read_and_the_defaults_apply(int size, string expected)
+    {
+        const string start = """{ "key": "abc", "pad": " """;
+        var settings = Load(start + new string('x', size - start.Length - 3) + "\" }");
+
+        Assert.Equal((size, expected), (new FileInfo(_folder.File(Settings.FileName)).Length, settings.GetText("key")));
+        string tooLarge = $"is too large ({size} bytes, at most {Settings.MaxFileSize}); the default settings apply.";
+        Assert.Equal(expected == "" ? [$"{_folder.File(Settings.FileName)} {tooLarge}"] : [], _logged.Errors);
+    }
+
     private Settings Load(string text)
     {
         File.WriteAllText(_folder.File(Settings.FileName), text);

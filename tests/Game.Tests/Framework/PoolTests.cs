@@ -53,6 +53,22 @@ public sealed class PoolTests : GameTest
     }
 
     [Fact]
+    public void Handing_everything_back_loses_nothing_when_a_reset_hands_back_an_earlier_item()
+    {
+        var pool = new ComponentPoolR<Item>(0, _template, _root);
+        Item[] got = [pool.Get(), pool.Get(), pool.Get(), pool.Get()];
+        Object.DestroyImmediate(got[0].GameObject);
+        got[1].OnReset = () => pool.Recycle(got[0]);
+
+        pool.RecycleAll();
+
+        Item[] live = got[1..];
+        Assert.All(live, item => Assert.Single(item.Resets));
+        Assert.Equal(live.ToHashSet(), new[] { pool.Get(), pool.Get(), pool.Get() }.ToHashSet());
+        Assert.DoesNotContain(pool.Get(), got);
+    }
+
+    [Fact]
     public void A_stranger_is_adopted_hidden_under_the_root_where_it_stood()
     {
         _root.LocalPosition = new Vector3(5, 0, 0);
@@ -127,6 +143,12 @@ public sealed class PoolTests : GameTest
     {
         public List<string> Resets { get; } = [];
 
-        public void OnRecycle() => Resets.Add(GameObject.ActiveSelf ? "reset while shown" : "reset while hidden");
+        public Action? OnReset { get; set; }
+
+        public void OnRecycle()
+        {
+            Resets.Add(GameObject.ActiveSelf ? "reset while shown" : "reset while hidden");
+            OnReset?.Invoke();
+        }
     }
 }

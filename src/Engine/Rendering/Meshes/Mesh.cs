@@ -10,6 +10,25 @@ namespace Zelvoria.Engine;
 /// </remarks>
 public sealed class Mesh(MeshVertex[] vertices, ushort[] indices) : Object
 {
+    /// <summary>A shared mesh, such as a built-in primitive, keeps its name and cannot be destroyed.</summary>
+    /// <exception cref="InvalidOperationException">Renaming a shared mesh.</exception>
+    public override string Name
+    {
+        get => base.Name;
+        set
+        {
+            if (IsShared)
+                throw SharedRefusal("renamed");
+            base.Name = value;
+        }
+    }
+
+    /// <summary>
+    /// Engine data that every host and renderer uses, such as the built-in primitives: unlike a mesh that a game builds
+    /// for itself, it can be neither renamed nor destroyed.
+    /// </summary>
+    public bool IsShared { get; private set; }
+
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
     /// <summary>Three per triangle.</summary>
@@ -23,6 +42,19 @@ public sealed class Mesh(MeshVertex[] vertices, ushort[] indices) : Object
     /// </summary>
     public (Vector3 Center, float Radius) Bounds { get; } = Enclose(vertices);
 
+    /// <summary>Makes the mesh shared; see <see cref="IsShared"/>.</summary>
+    internal Mesh Share()
+    {
+        IsShared = true;
+        return this;
+    }
+
+    private protected override void CheckDestroyable()
+    {
+        if (IsShared)
+            throw SharedRefusal("destroyed");
+    }
+
     /// <summary>The sphere round the mesh once it is placed.</summary>
     internal (Vector3 Center, float Radius) BoundsAt(in Matrix4x4 localToWorld)
     {
@@ -33,6 +65,9 @@ public sealed class Mesh(MeshVertex[] vertices, ushort[] indices) : Object
                 new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).LengthSquared())));
         return (Vector3.Transform(Bounds.Center, localToWorld), Bounds.Radius * stretch);
     }
+
+    private InvalidOperationException SharedRefusal(string change) =>
+        new($"The mesh '{Name}' is shared by everything that draws it and cannot be {change}.");
 
     private static (Vector3 Center, float Radius) Enclose(MeshVertex[] vertices)
     {

@@ -19,7 +19,7 @@ internal sealed class MeshQueue
 
     public void Add(MeshRenderer source, float alpha = 1)
     {
-        if (source is not { Enabled: true, Mesh: { } mesh } || source.Color.A * alpha <= 0)
+        if (source is not { Enabled: true, Mesh: { IsDestroyed: false } mesh } || source.Color.A * alpha <= 0)
             return;
         if (_count == _items.Length)
         {

@@ -1,7 +1,8 @@
 namespace Zelvoria.Engine;
 
 /// <summary>
-/// White meshes about the origin that fill a unit cube unless noted; the renderer's colour tints them.
+/// White meshes about the origin that fill a unit cube unless noted; the renderer's colour tints them. They are
+/// shared by every host of the process, so none of them can be renamed or destroyed (see <see cref="Mesh.IsShared"/>).
 /// </summary>
 public static class Primitives
 {
@@ -47,6 +48,6 @@ public static class Primitives
     {
         var mesh = new MeshBuilder { Sides = Sides };
         add(mesh);
-        return mesh.Build(name);
+        return mesh.Build(name).Share();
     }
 }

@@ -30,6 +30,9 @@ public class PoolMgr
     /// <summary>A pool that can hand back everything it has given out.</summary>
     public interface IRecyclePool
     {
+        /// <summary>How many items are given out and not yet returned.</summary>
+        int CountInUse { get; }
+
         void RecycleAll();
     }
 
@@ -123,10 +126,12 @@ public class PoolMgr
             pool.RecycleAll();
     }
 
-    private static IRecyclePool Wrap<T>(ObjectPool<T> pool) => new Recycler(pool.RecycleAll);
+    private static IRecyclePool Wrap<T>(ObjectPool<T> pool) => new Recycler<T>(pool);
 
-    private sealed class Recycler(Action recycleAll) : IRecyclePool
+    private sealed class Recycler<T>(ObjectPool<T> pool) : IRecyclePool
     {
-        public void RecycleAll() => recycleAll();
+        public int CountInUse => pool.CountInUse;
+
+        public void RecycleAll() => pool.RecycleAll();
     }
 }

@@ -21,12 +21,12 @@ public class BasePool<T> : ObjectPool<T>
         OnRecycle(t);
     }
 
+    /// <summary>Hands back every item given out, each once, even when another item's reset returns it.</summary>
     public override void RecycleAll()
     {
-        // By index, because an item that resets itself may return other items of this pool.
-        for (int i = 0; i < use.Count; i++)
-            OnRecycle(use[i]);
-        use.Clear();
+        // Over a copy, because an item's reset may return other items of this pool, which then leave the list.
+        foreach (var item in use.ToArray())
+            Recycle(item);
     }
 
     /// <summary>Makes free items in advance.</summary>

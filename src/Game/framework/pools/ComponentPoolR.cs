@@ -45,9 +45,11 @@ public class ComponentPoolR<T> : ComponentPool<T> where T : Component, IRecycabl
             base.OnRecycle(OnCreate());
     }
 
+    /// <summary>An item destroyed while it was out is dropped without a reset.</summary>
     protected override void OnRecycle(T t)
     {
-        t.OnRecycle();
+        if (t)
+            t.OnRecycle();
         base.OnRecycle(t);
     }
 }

@@ -6,6 +6,9 @@ public class ObjectPool<T>
     protected readonly List<T> use = [];
     protected readonly Stack<T> unuse = new();
 
+    /// <summary>How many items are given out and not yet returned.</summary>
+    public int CountInUse => use.Count;
+
     /// <summary>A free item, or the default (null) when there is none.</summary>
     public virtual T Get()
     {

@@ -11,7 +11,6 @@ namespace Zelvoria;
 public sealed class PrivacyRecord(string? directory, TimeProvider clock)
 {
     public const string FileName = "privacy";
-    private const string TempSuffix = ".tmp";
 
     private PrivacyAnswer _inMemory;
 
@@ -40,9 +39,7 @@ public sealed class PrivacyRecord(string? directory, TimeProvider clock)
         if (FilePath is not { } path)
             return;
         string line = $"{Word(answer)} {clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture)}\n";
-        string temp = path + TempSuffix;
-        File.WriteAllText(temp, line);
-        File.Move(temp, path, overwrite: true);
+        AtomicFile.WriteAllText(path, line);
     }
 
     private static PrivacyAnswer? Parse(string text)

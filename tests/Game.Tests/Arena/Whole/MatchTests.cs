@@ -105,6 +105,7 @@ public sealed class MatchTests : LaunchTest
         Assert.False(Game.Instance.data.isStage.Value);
         Assert.Empty(App.World.FindAll<Boat>());
         Assert.Empty(App.World.FindAll<Human>());
+        Assert.All(Game.Instance.pool.recycles, pool => Assert.Equal(0, pool.CountInUse));
         Assert.Equal(1, App.Time.TimeScale);
     }
 
