@@ -56,31 +56,32 @@ public sealed class PageViewTests : AnalyticsTest
             TakeSent().Select(sent => sent.Split('|')[0]).Where(act => !act.StartsWith("time_")));
     }
 
-    public static TheoryData<UIName, object?, string?> Views => new()
+    // The show data is made inside the test: its texts come from the language table, which needs a live game.
+    public static TheoryData<UIName, Func<object>?, string?> Views => new()
     {
         { UIName.HomePage, null, "page_into_home" },
         { UIName.OptionPanel, null, "page_into_setting" },
         { UIName.UnlockBoatPanel, null, "page_into_unlockBoat" },
-        { UIName.EndPage, new StageEndContext { type = StageEndContext.Type.Win }, "page_into_win" },
-        { UIName.EndPage, new StageEndContext { type = StageEndContext.Type.TimesUp }, "page_into_lose" },
+        { UIName.EndPage, () => new StageEndContext { type = StageEndContext.Type.Win }, "page_into_win" },
+        { UIName.EndPage, () => new StageEndContext { type = StageEndContext.Type.TimesUp }, "page_into_lose" },
         { UIName.EndPage, null, null },
-        { UIName.WorldProcessPanel, new WorldProcessPanel.VO { isInit = true }, "page_into_worldP8" },
-        { UIName.WorldProcessPanel, new WorldProcessPanel.VO(), null },
-        { UIName.GetCoinPanel, GetCoinPanel.VO.Show4OffLine(10), "page_into_offLine" },
-        { UIName.GetCoinPanel, GetCoinPanel.VO.Show4FlowItem(10), null },
-        { UIName.UnlockItemPanel, UnlockPanel.VO.C4_Boat("7"), "unlock_boatSkin_7" },
-        { UIName.UnlockItemPanel, UnlockPanel.VO.C4_Human("3"), "unlock_humanSkin_3" },
-        { UIName.UnlockPanel, UnlockPanel.VO.C4_Obstacle("Ball"), "unlock_obstacle_Ball" },
-        { UIName.UnlockItemPanel, UnlockPanel.VO.C4_Vip(1, 2), null },
+        { UIName.WorldProcessPanel, () => new WorldProcessPanel.VO { isInit = true }, "page_into_worldP8" },
+        { UIName.WorldProcessPanel, () => new WorldProcessPanel.VO(), null },
+        { UIName.GetCoinPanel, () => GetCoinPanel.VO.Show4OffLine(10), "page_into_offLine" },
+        { UIName.GetCoinPanel, () => GetCoinPanel.VO.Show4FlowItem(10), null },
+        { UIName.UnlockItemPanel, () => UnlockPanel.VO.C4_Boat("7"), "unlock_boatSkin_7" },
+        { UIName.UnlockItemPanel, () => UnlockPanel.VO.C4_Human("3"), "unlock_humanSkin_3" },
+        { UIName.UnlockPanel, () => UnlockPanel.VO.C4_Obstacle("Ball"), "unlock_obstacle_Ball" },
+        { UIName.UnlockItemPanel, () => UnlockPanel.VO.C4_Vip(1, 2), null },
         { UIName.LvUpPanel, null, "page_lvup_1" },
         { UIName.SignInPanel, null, null },
     };
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void A_view_sends_its_event_as_its_show_data_decides(UIName view, object? data, string? act)
+    public void A_view_sends_its_event_as_its_show_data_decides(UIName view, Func<object>? data, string? act)
     {
-        Show(view, data);
+        Show(view, data?.Invoke());
         Assert.Equal(act is null ? [] : [act], TakeSent().Select(sent => sent.Split('|')[0]));
     }
 
