@@ -2,7 +2,7 @@ namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
 /// The stage end's full-screen ad: a match started from the lobby's map by code and ended by time up three seconds
-/// in. Prints "match ended", "full-screen ad shown", "full-screen ad closed" and "result page shown" as they happen.
+/// in. Prints "match ended", "full-screen ad shown", "full-screen ad closed after N s" and "result page shown" as they happen.
 /// With <c>stopsOnAd</c> the run stops two seconds into the ad, so that the last frame shows it; otherwise the ad is
 /// left to the player (or its countdown) and the run stops a second after the result page shows.
 /// </summary>
@@ -96,7 +96,7 @@ internal sealed class AdScene : Behaviour
         if (Network.Showing is not null)
             return;
         _isAdClosed = true;
-        App.Log.Info("full-screen ad closed");
+        App.Log.Info(FormattableString.Invariant($"full-screen ad closed after {now - _adAt:0.0} s"));
     }
 
     private void WaitForThePage(double now)

@@ -39,5 +39,9 @@ public sealed class AdsTests : WindowTest
         AssertNoException(game);
         AssertInOrder(game, "match ended", "full-screen ad shown, result page not open", "full-screen ad closed",
             "result page shown");
+        // Closed by the click, before the ad's own countdown of five seconds could end it.
+        string closed = game.Lines.First(line => line.Contains("full-screen ad closed after"));
+        double shownFor = double.Parse(closed.Split(' ')[^2], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(shownFor < SimulatedAdDisplay.AdLength - 1, closed);
     }
 }
