@@ -156,6 +156,11 @@ public sealed class VVipCtrlerTests : LaunchTest
         Assert.Equal([false, true, false, false, false, true], answers);
 
         Vvip.intervalTime = 0;
+        Vvip.NeedJump(2);
+        // The tutorial sets the counter back by its name.
+        typeof(VVipCtrler).GetField("count")!.SetValue(Vvip, 0);
+        Assert.False(Vvip.NeedJump(2));
+        Assert.True(Vvip.NeedJump(2));
         Assert.True(Vvip.NeedJump(0));
         Assert.Equal(0, Vvip.count);
     }
