@@ -71,7 +71,7 @@ internal sealed class ResultScene : Behaviour
     }
 
     // As a player would: the lobby's play button, then the card of the chapter being played.
-    private static void StartFromTheMap()
+    internal static void StartFromTheMap()
     {
         LobbySeams.Play();
         var map = Game.Instance.ui.GetPanel<MapPanel>(UIName.MapPanel)!;

@@ -119,6 +119,12 @@ internal static class SceneProgram
             case "result page":
                 ResultScene.Build(host, language, playsAlone: true);
                 break;
+            case "stage end ad":
+                AdScene.Build(host, language, stopsOnAd: true);
+                break;
+            case "stage end ad then result":
+                AdScene.Build(host, language, stopsOnAd: false);
+                break;
             case "lobby panels":
                 ShopScenes.Build(host, language);
                 break;

@@ -28,7 +28,4 @@ public static class MatchViews
 
     /// <summary>The result page, which leads back to the lobby.</summary>
     public static void OpenEndPage(StageEndContext eCtx) => Game.Instance.ui.NavigateTo(UIName.EndPage, eCtx);
-
-    /// <summary>The full-screen ad after a match; with no ad pacing yet, no ad is ever ready.</summary>
-    public static void CheckOnStageEnd(Action onAdEnd) => onAdEnd();
 }

@@ -53,7 +53,7 @@ public partial class Stage
         After(1, ShowEndUI_Step2);
     }
 
-    public void ShowEndUI_Step2() => MatchViews.CheckOnStageEnd(OnStageEnd_AfterFSVAD);
+    public void ShowEndUI_Step2() => Game.Instance.vvip.CheckOnStageEnd(OnStageEnd_AfterFSVAD);
 
     /// <summary>After the full-screen ad: the match's coins are paid and the result page opens.</summary>
     public void OnStageEnd_AfterFSVAD()

@@ -47,10 +47,8 @@ public static class ResultSeams
         _ => UnlockPanel.VO.C4_Obstacle(unlock.name),
     };
 
-    /// <summary>The full-screen ad pacing's look at the result page's taps; it has nothing to do yet.</summary>
-    public static void OnEndTap(bool isAd)
-    {
-    }
+    /// <summary>The full-screen ad pacing's look at the result page's taps.</summary>
+    public static void OnEndTap(bool isAd) => Game.Instance.vvip.OnEndTap(isAd);
 
     public sealed record UnlockShow(UIName uiName, string type, string name);
 }

@@ -14,10 +14,8 @@ public static class SkinSeams
     {
     }
 
-    /// <summary>The pacing controller's full-screen ad for the slot (<c>VVipCtrler.Check</c>); nothing until it exists.</summary>
-    public static void CheckFullScreenAd(AdSlot slot)
-    {
-    }
+    /// <summary>The pacing controller's full-screen ad for the slot.</summary>
+    public static void CheckFullScreenAd(AdSlot slot) => Game.Instance.vvip.Check(slot);
 
     /// <summary>
     /// The hidden debug entry over the area, calling back on entry (<c>new DebugEnter(area, onEnter)</c>); nothing

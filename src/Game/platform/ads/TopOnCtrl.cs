@@ -2,7 +2,8 @@ namespace Zelvoria;
 
 /// <summary>
 /// The ad controller behind every rewarded video, full-screen video and banner of the game. A caller's callback runs
-/// shortly after its ad has closed, and at most once, because callers pay out in it.
+/// shortly after its ad has closed, and at most once, because callers pay out in it. Each rewarded or full-screen
+/// request raises the ad events of the game's hub as the neutral ad layer does, ending in exactly one result.
 /// </summary>
 public partial class TopOnCtrl : IADCtrler
 {
@@ -17,27 +18,39 @@ public partial class TopOnCtrl : IADCtrler
 
     private bool _isAwaitingLateReward;
 
+    /// <summary>The request whose ad is on screen.</summary>
+    private AdCtrler.Context? _curCtx;
+
     public TopOnCtrl() => InitSdk();
 
     /// <summary>Runs the callback once the video was watched to its end; nothing happens when none is ready.</summary>
     public void ShowRewardVideo(AdSlot slot, Action? callback, string tips1, string tips2)
     {
+        var request = AdCtrler.Context.Next(ADType.Video, slot);
+        request.Emit(GameEvent.AdVideoCheck);
         if (!autoReadyForVideoPlacementID())
+        {
+            Settle(request, ADFailReason.NotReady);
             return;
+        }
         showAutoVideoAd();
-        curCallBack = callback;
+        OnShown(request, callback);
     }
 
     /// <summary>Runs the callback after the ad, or at once when none is ready.</summary>
     public void ShowFullScreenVideo(AdSlot slot, Action? callback)
     {
+        var request = AdCtrler.Context.Next(ADType.VideoSkipable, slot);
+        request.Emit(GameEvent.AdVideoCall);
+        request.Emit(GameEvent.AdVideoCheck);
         if (!autoReadyForInsertPlacementID())
         {
+            Settle(request, ADFailReason.NotReady);
             callback?.Invoke();
             return;
         }
         showAutoInsertAd();
-        curCallBack = callback;
+        OnShown(request, callback);
     }
 
     public void ShowBannerAd(AdSlot slot)
@@ -83,30 +96,54 @@ public partial class TopOnCtrl : IADCtrler
 
     private void OnRewardVideoClose(AdPlacement placement)
     {
-        var callback = TakeCallBack();
+        var (request, callback) = TakeRequest(ADType.Video);
         _isAwaitingLateReward = true;
-        Timer.SetTimeOut(() => SettleReward(callback), CallBackDelay);
+        Timer.SetTimeOut(() => SettleReward(request, callback), CallBackDelay);
         printLogI("Developer callback onInterstitialAdClose :" + placement);
     }
 
-    private void SettleReward(Action? callback)
+    private void SettleReward(AdCtrler.Context request, Action? callback)
     {
         bool isEarned = CurRewardSucceed;
         CurRewardSucceed = _isAwaitingLateReward = false;
+        Settle(request, isEarned ? ADFailReason.None : ADFailReason.NotCpl);
         if (isEarned)
             callback?.Invoke();
     }
 
     private void OnInterstitialClose(AdPlacement placement)
     {
-        if (TakeCallBack() is { } callback)
-            Timer.SetTimeOut(callback, CallBackDelay);
+        var (request, callback) = TakeRequest(ADType.VideoSkipable);
+        Timer.SetTimeOut(() => SettleFullScreen(request, callback), CallBackDelay);
     }
 
-    private Action? TakeCallBack()
+    private static void SettleFullScreen(AdCtrler.Context request, Action? callback)
     {
-        var callback = curCallBack;
-        curCallBack = null;
-        return callback;
+        Settle(request, ADFailReason.None);
+        callback?.Invoke();
+    }
+
+    private void OnShown(AdCtrler.Context request, Action? callback)
+    {
+        // A request still waiting for its close is answered now, so that none goes without its one result.
+        if (_curCtx is { } replaced)
+            Settle(replaced, ADFailReason.Error);
+        (_curCtx, curCallBack) = (request, callback);
+        request.Emit(GameEvent.AdVideoShow);
+    }
+
+    /// <summary>The request that the closed ad belongs to; one shown past the requests gets a context of its own.</summary>
+    private (AdCtrler.Context, Action?) TakeRequest(ADType type)
+    {
+        var taken = (_curCtx ?? AdCtrler.Context.Next(type, AdSlot.Unknow), curCallBack);
+        (_curCtx, curCallBack) = (null, null);
+        return taken;
+    }
+
+    private static void Settle(AdCtrler.Context request, ADFailReason reason)
+    {
+        request.rsl = new ADResult { isSuccess = reason == ADFailReason.None, failReason = reason };
+        request.Emit(GameEvent.AdVideoRsl);
+        request.Dispose();
     }
 }

@@ -31,6 +31,7 @@ public class AudioMgr
     /// <summary>A silence for the length of an ad, after which the music goes on where it was.</summary>
     public bool tempMute
     {
+        get => _tempMute;
         set
         {
             if (value == _tempMute)

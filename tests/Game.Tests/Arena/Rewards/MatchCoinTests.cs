@@ -29,9 +29,10 @@ public sealed class MatchCoinTests : LaunchTest
         Host.Run(21);
         var gold = Game.Instance.data.gold.Value;
 
+        Host.AdNetwork.ScriptedOutcome = AdOutcome.ClosedEarly;
         stage.OnTimesUp();
         Assert.True(stage.endCtx!.isValidPlay);
-        Host.Run(1.1f);
+        Host.Run(1.3f);
 
         var expected = BurstValue(stage.ctx, player.data.killCount);
         Assert.True(expected > 0);

@@ -118,6 +118,10 @@ public sealed class EndPageTests : ResultTest
         stage.StartStage();
         stage.OnTimesUp();
         Host.Run(2);
+        Assert.NotNull(Host.AdNetwork.Showing);
+        Assert.NotSame(Page, Ui.curPage);
+        Host.AdNetwork.Finish(AdOutcome.ClosedEarly);
+        Host.Run(0.2f);
 
         Assert.Same(Page, Ui.curPage);
         Assert.False(Ui.GetPanel(UIName.EndPanel)!.GameObject.ActiveSelf);
