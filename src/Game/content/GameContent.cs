@@ -33,5 +33,6 @@ public static class GameContent
         EffectsContent.Register(resources);
         UnlockContent.Register(resources);
         ResultTemplates.Register(resources);
+        MarquentStandInScene.Register(resources);
     }
 }

@@ -9,6 +9,7 @@ public static class LaunchScenes
         scenes.Register(SceneNames.Index, () => BuildIndex(language));
         StageScenes.Register(scenes);
         WorldIndexScene.Register(scenes);
+        MarquentStandInScene.Register(scenes);
     }
 
     private static void BuildIndex(string language)
