@@ -15,6 +15,7 @@ internal static class CommandLine
           --screenshot PATH  write the last frame to a PNG file
           --seed N           seed the random source
           --fps N            override the game's frame lock; 0 lifts it
+          --autoplay         play by itself, match after match, logging each round
           --help             show this text
         """;
 
@@ -38,6 +39,7 @@ internal static class CommandLine
         "--screenshot" => options with { ScreenshotPath = option.Text("a file name") },
         "--seed" => options with { Seed = option.Number("a whole number", int.MinValue, int.MaxValue) },
         "--fps" => options with { FrameRate = option.Number("a whole number, 0 or more", 0, int.MaxValue) },
+        "--autoplay" => options with { AutoPlay = true },
         "--help" or "-h" => options with { WantsHelp = true },
         _ => throw new FormatException($"Unknown option '{option.Name}'."),
     };

@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public int? FrameRate { get; init; }
 
+    /// <summary>Whether the game plays by itself, match after match, once it has launched.</summary>
+    public bool AutoPlay { get; init; }
+
     public bool WantsHelp { get; init; }
 
     private static string DefaultDataDirectory() => Path.Combine(
