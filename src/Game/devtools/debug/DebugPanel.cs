@@ -79,10 +79,10 @@ public static partial class DebugPanel
 
     private static void Build()
     {
-        var canvasObject = new GameObject(RootName) { Layer = Layers.UI };
+        var canvasObject = RectTransform.Create(RootName).GameObject;
+        (canvasObject.Layer, canvasObject.Transform.LocalScale) = (Layers.UI, Vector3.One);
         canvasObject.KeepAcrossScenes();
         root = canvasObject.AddComponent<Canvas>(canvas => canvas.SortingOrder = SortingOrder);
-        root.RectTransform.Stretch();
         logTxt = BuildLog(root);
         var column = RectTransform.Create("btns", root.Transform);
         column.Place(new Vector2(-ButtonWidth / 2, 0), new Vector2(ButtonWidth, 0), Anchors.TopRight);
