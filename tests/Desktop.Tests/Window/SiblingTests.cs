@@ -1,15 +1,11 @@
 using System.IO;
-using System.Threading;
 
 namespace Zelvoria.Desktop.Tests;
 
 public sealed class SiblingTests : WindowTest
 {
-    // Window points, at the window's 0.6 of the canvas: the lobby's play button, the first chapter's card, a touch on
-    // the pool, the result page's button to the sibling module and the stand-in's button back.
-    private const string PlayButton = "225 713";
-    private const string FirstCardPlay = "355 270";
-    private const string PoolTouch = "225 400";
+    // Window points, at the window's 0.6 of the canvas: the result page's button to the sibling module and the
+    // stand-in's button back.
     private const string JumpButton = "225 680";
     private const string BackButton = "225 692";
 
@@ -18,16 +14,7 @@ public sealed class SiblingTests : WindowTest
         Directory.CreateDirectory(DataFolder);
         File.WriteAllText(Path.Combine(DataFolder, "settings.json"), "{\"sibling.enabled\": \"true\"}");
         var game = StartScene(scene, "--dt", "0.02", "--fps", "30", "--seed", "1");
-        game.WaitForLine("lobby shown");
-        Thread.Sleep(2000);
-        UseWindow($"mousemove --window %1 {PlayButton} click 1");
-        Thread.Sleep(1000);
-        UseWindow($"mousemove --window %1 {FirstCardPlay} click 1");
-        game.WaitForLine("match built");
-        Thread.Sleep(1000);
-        UseWindow($"mousemove --window %1 {PoolTouch} click 1");
-        game.WaitForLine("result page buttons");
-        Thread.Sleep(500);
+        ResultRoundWalk.ToTheResultPage(game, UseWindow);
         UseWindow($"mousemove --window %1 {JumpButton} click 1");
         game.WaitForLine("stand-in shown");
         return game;
