@@ -24,6 +24,7 @@ public class DebugEnter
 
     public DebugEnter(RectTransform rect)
     {
+        _ = cmds;
         var (w, h) = (rect.Rect.Width, rect.Rect.Height);
         AddHalf(rect, "L", -w / 4, w / 2, h, 'l');
         AddHalf(rect, "R", w / 4, w / 2, h, 'r');
@@ -31,11 +32,15 @@ public class DebugEnter
 
     public DebugEnter(GameObject left, GameObject right)
     {
+        _ = cmds;
         AddButton(left, 'l');
         AddButton(right, 'r');
     }
 
-    /// <summary>The tap sequence, each 'l' or 'r'; none when the setting is missing or not five of them.</summary>
+    /// <summary>
+    /// The tap sequence, each 'l' or 'r'; none when the setting is missing or not five of them. Read once, when the
+    /// first entry is built.
+    /// </summary>
     public static char[]? cmds
     {
         get
