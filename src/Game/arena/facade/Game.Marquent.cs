@@ -10,7 +10,7 @@ public partial class Game
     public MarquentProtocolCtrler marquent { get; private set; } = null!;
 
     /// <summary>The sibling module's level; 1 without the module.</summary>
-    public int marquentLv => marquent.GetLv();
+    public int marquentLv => marquent?.GetLv() ?? 1;
 
     /// <summary>Whether the bridge found the sibling module.</summary>
     public bool hasMarquent => marquent is { hasMarquent: true };
