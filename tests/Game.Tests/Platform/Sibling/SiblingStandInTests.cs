@@ -59,4 +59,23 @@ public sealed class SiblingStandInTests : LaunchTest
         Assert.Empty(Host.World.FindAll<MarquentStandInView>());
         Assert.Empty(Host.Logged.Errors);
     }
+
+    [Fact]
+    public void The_lobby_arrow_leaves_for_the_stand_in_and_the_way_back_ends_in_the_lobby()
+    {
+        LaunchWithSetting("true");
+        Host.Run(2);
+        var lobby = Ui.GetPage<MegrePage>(UIName.MegrePage)!;
+        Assert.True(lobby.jumpToMarquentBtn.GameObject.ActiveSelf);
+
+        Host.Tap(lobby.jumpToMarquentBtn);
+        Host.Run(1);
+        Host.Tap(Host.World.FindAll<MarquentStandInView>().Single().backBtn);
+        Host.Run(1);
+
+        Assert.Same(lobby, Ui.curPage);
+        Assert.True(Game.Instance.GameObject.ActiveSelf);
+        Assert.True(Saved.firstJumpMarquent.Value);
+        Assert.Empty(Host.Logged.Errors);
+    }
 }
