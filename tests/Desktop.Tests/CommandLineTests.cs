@@ -6,14 +6,14 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         string font = typeof(CommandLineTests).Assembly.Location;
-        const string line = "--data-dir d --lang En --frames 9 --dt 0.02 --screenshot s.png --seed -4 --fps 0";
+        const string line = "--data-dir d --lang En --frames 9 --dt 0.02 --screenshot s.png --seed -4 --fps 0 --autoplay";
 
         var options = CommandLine.Parse([.. line.Split(), "--font", font]);
 
         Assert.Equal(new LaunchOptions
         {
             DataDirectory = "d", Language = "En", Frames = 9, FixedDelta = 0.02f, ScreenshotPath = "s.png", Seed = -4,
-            FrameRate = 0, FontPath = font,
+            FrameRate = 0, FontPath = font, AutoPlay = true,
         }, options);
     }
 

@@ -16,6 +16,7 @@ internal static class CommandLine
           --seed N           seed the random source
           --fps N            override the game's frame lock; 0 lifts it
           --devtools         start in the testers' entry scene (option panel, cheat code)
+          --autoplay         play by itself, match after match, logging each round
           --help             show this text
         """;
 
@@ -40,6 +41,7 @@ internal static class CommandLine
         "--seed" => options with { Seed = option.Number("a whole number", int.MinValue, int.MaxValue) },
         "--fps" => options with { FrameRate = option.Number("a whole number, 0 or more", 0, int.MaxValue) },
         "--devtools" => options with { Devtools = true },
+        "--autoplay" => options with { AutoPlay = true },
         "--help" or "-h" => options with { WantsHelp = true },
         _ => throw new FormatException($"Unknown option '{option.Name}'."),
     };

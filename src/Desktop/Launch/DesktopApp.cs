@@ -21,9 +21,16 @@ public static class DesktopApp
             return ExitCode.BadUsage;
         }
         if (!options.WantsHelp)
-            return Run(options, host => install(host, options));
+            return Run(options, host => Install(host, options, install));
         System.Console.WriteLine(CommandLine.Usage);
         return ExitCode.Success;
+    }
+
+    private static void Install(EngineHost host, LaunchOptions options, Action<EngineHost, LaunchOptions> install)
+    {
+        install(host, options);
+        if (options.AutoPlay)
+            AutoPlay.Install();
     }
 
     /// <inheritdoc cref="Run(string[], Action{EngineHost, LaunchOptions})"/>

@@ -23,6 +23,8 @@ public sealed record LaunchOptions
 
     /// <summary>Starts in the testers' performance entry scene.</summary>
     public bool Devtools { get; init; }
+    /// <summary>Whether the game plays by itself, match after match, once it has launched.</summary>
+    public bool AutoPlay { get; init; }
 
     public bool WantsHelp { get; init; }
 

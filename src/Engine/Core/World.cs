@@ -35,6 +35,18 @@ public sealed class World
         return null;
     }
 
+    /// <summary>
+    /// Delivers a message to the first active object of that name (<see cref="GameObject.SendMessage"/>). A message
+    /// for an object that does not exist, or has been renamed, is lost with a warning naming the object only.
+    /// </summary>
+    public void SendMessage(string objectName, string method, string? message)
+    {
+        if (Find(objectName) is { } receiver)
+            receiver.SendMessage(method, message);
+        else
+            App.Log.Warning($"SendMessage: object {objectName} not found.");
+    }
+
     /// <summary>The components of that type on all active objects, in hierarchy order.</summary>
     public List<T> FindAll<T>() where T : class
     {

@@ -35,6 +35,7 @@ public class EngineHost : IDisposable
         Raycaster = new Raycaster(Canvases);
         Loop = new EngineLoop(this);
         Http = new HttpTransport(Loop.Post);
+        Java = new JavaBridge(this);
         App.Begin(this);
     }
 
@@ -61,7 +62,7 @@ public class EngineHost : IDisposable
     public Vibrator Vibrator { get; } = new();
 
     /// <summary>The phone's Java side: empty until the game registers its stand-in classes.</summary>
-    public JavaBridge Java { get; } = new();
+    public JavaBridge Java { get; }
 
     public GameTime Time { get; } = new();
 
@@ -140,7 +141,16 @@ public class EngineHost : IDisposable
     /// <summary>Asks the frame loop to end after the frame in hand; the platform then quits as on a closed window.</summary>
     public void RequestStop() => IsStopRequested = true;
 
-    /// <summary>Raises the quit notification and then destroys every object; later calls do nothing.</summary>
+    /// <summary>
+    /// Runs once, after the quit notification has been handled and every object destroyed, while the store is still
+    /// open: for work that must come after everything the game does on quitting.
+    /// </summary>
+    public event Action? Quitted;
+
+    /// <summary>
+    /// Raises the quit notification, destroys every object and then raises <see cref="Quitted"/>; later calls do
+    /// nothing.
+    /// </summary>
     public void Quit()
     {
         if (_hasQuit)
@@ -148,6 +158,7 @@ public class EngineHost : IDisposable
         _hasQuit = true;
         World.Broadcast(Hook.OnApplicationQuit);
         World.DestroyRoots(static _ => true);
+        Log.Guard(Quitted);
     }
 
     /// <summary>

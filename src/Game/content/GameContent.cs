@@ -35,5 +35,6 @@ public static class GameContent
         ResultTemplates.Register(resources);
         MissionPanelTemplate.Register(resources);
         TestPageTemplate.Register(resources);
+        MarquentStandInScene.Register(resources);
     }
 }

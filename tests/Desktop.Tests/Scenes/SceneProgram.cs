@@ -158,6 +158,12 @@ internal static class SceneProgram
             case "helicopter":
                 SkinScenes.Build(host, language, UIName.HelicopterPanel);
                 break;
+            case "sibling round":
+                SiblingScene.Build(host, language, stopsInStandIn: false);
+                break;
+            case "sibling stand-in":
+                SiblingScene.Build(host, language, stopsInStandIn: true);
+                break;
             case "launch counter":
                 GameSetup.Install(host);
                 host.Prefs.SetInt("launches", host.Prefs.GetInt("launches") + 1);

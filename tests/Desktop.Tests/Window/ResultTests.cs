@@ -1,14 +1,8 @@
-using System.Threading;
-
 namespace Zelvoria.Desktop.Tests;
 
 public sealed class ResultTests : WindowTest
 {
-    // Window points of the lobby's play button, the first chapter's card on the map, a touch on the pool and the result
-    // page's continue button, at the window's 0.6 of the canvas.
-    private const string PlayButton = "225 713";
-    private const string FirstCardPlay = "355 270";
-    private const string PoolTouch = "225 400";
+    // The window point of the result page's continue button, at the window's 0.6 of the canvas.
     private const string ContinueButton = "225 752";
 
     [Fact]
@@ -32,19 +26,8 @@ public sealed class ResultTests : WindowTest
     public void A_round_goes_from_the_lobby_play_button_through_the_match_and_the_result_page_back_to_the_lobby()
     {
         var game = StartScene("result round", "--dt", "0.02", "--fps", "30", "--seed", "1");
-        game.WaitForLine("lobby shown");
-        Thread.Sleep(2000);
 
-        UseWindow($"mousemove --window %1 {PlayButton} click 1");
-        Thread.Sleep(1000);
-        UseWindow($"mousemove --window %1 {FirstCardPlay} click 1");
-        game.WaitForLine("match built");
-        Thread.Sleep(1000);
-        UseWindow($"mousemove --window %1 {PoolTouch} click 1");
-        game.WaitForLine("match started");
-        game.WaitForLine("match ended");
-        game.WaitForLine("result page buttons");
-        Thread.Sleep(500);
+        ResultRoundWalk.ToTheResultPage(game, UseWindow);
         UseWindow($"mousemove --window %1 {ContinueButton} click 1");
         game.WaitForLine("back in the lobby");
         game.Signal("TERM");

@@ -20,7 +20,7 @@ public partial class Game
     public void BackFrom_Marquent()
     {
         ec.Emit(GameEvent.OnProjectReturn, null);
-        data.isLeavingToMarquent.Value = false;
+        marquent.OnReturn();
         ddol.SetActive(true);
         ui.FadeOut(null, FadeTime);
     }

@@ -1,35 +1,44 @@
 namespace Zelvoria;
 
-// Leaving for the sibling module and the state of its bridge. The bridge does not exist in this build: the
-// module is never found, so the leave buttons stay hidden and these steps only keep the stored flag honest.
+// Leaving for the sibling module and coming back. Without the module the leave buttons stay hidden; the desktop's
+// stand-in of the module takes its place when the setting asks for it.
 public partial class Game
 {
     private const string MarquentScene = "PoolMarquent";
 
+    /// <summary>The bridge to the sibling module, made in the controller step right after the ad controller.</summary>
+    public MarquentProtocolCtrler marquent { get; private set; } = null!;
+
     /// <summary>The sibling module's level; 1 without the module.</summary>
-    public int marquentLv => 1;
+    public int marquentLv => marquent?.GetLv() ?? 1;
 
     /// <summary>Whether the bridge found the sibling module.</summary>
-    public bool hasMarquent => false;
+    public bool hasMarquent => marquent is { hasMarquent: true };
 
     public void LeaveTo_Marquent_FromHome() => ui.FadeIn(LeaveTo_Marquent, FadeTime);
 
-    public void LeaveTo_Marquent_FromEnd(int humanCount) => ui.FadeIn(() =>
+    public void LeaveTo_Marquent_FromEnd(int humanCount)
     {
-        DisposeStage();
-        LoadScene(SceneNames.Index);
-        ui.HideAllPanel();
-        ui.NavigateTo(UIName.HomePage);
-        LeaveTo_Marquent();
-    }, FadeTime);
+        marquent.SetHelicopterHumanCount(humanCount);
+        ui.FadeIn(() =>
+        {
+            DisposeStage();
+            LoadScene(SceneNames.Index);
+            ui.HideAllPanel();
+            ui.NavigateTo(UIName.HomePage);
+            LeaveTo_Marquent();
+        }, FadeTime);
+    }
 
     public void LeaveTo_Marquent()
     {
         ec.Emit(GameEvent.OnProjectLeave, null);
-        data.isLeavingToMarquent.Value = true;
+        marquent.OnLeave();
         LoadScene(MarquentScene);
         Timer.SetTimeOut(LeaveTo_Marquent_Step2, 0);
     }
 
     public void LeaveTo_Marquent_Step2() => ddol.SetActive(false);
+
+    private void InitMarquent() => marquent = new MarquentProtocolCtrler(data, SiblingStandIn.TypeFinder());
 }

@@ -75,6 +75,7 @@ public partial class Game : FrameworkFacade<Game>
         vc = new VibrateCtrler();
         vvip = new VVipCtrler();
         ad = new TopOnCtrl();
+        InitMarquent();
         megre = new MegreCtrler().Init();
         mission = new Mission.Ctrler().Init();
         achieve = new Achieve.Ctrler().Init();

@@ -10,6 +10,7 @@ public static class LaunchScenes
         StageScenes.Register(scenes);
         WorldIndexScene.Register(scenes);
         PerformanceEnterScene.Register(scenes);
+        MarquentStandInScene.Register(scenes);
     }
 
     private static void BuildIndex(string language)

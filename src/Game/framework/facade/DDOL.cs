@@ -3,7 +3,7 @@ namespace Zelvoria;
 /// <summary>The persistent root "ddol": everything under it survives every scene load.</summary>
 public sealed class DDOL : Singleton<DDOL>
 {
-    private const string RootName = "ddol";
+    public const string RootName = "ddol";
 
     private DDOL()
     {

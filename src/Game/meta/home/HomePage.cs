@@ -42,6 +42,9 @@ public class HomePage : UIBase
 
     private int _trialCheck = Timer.None;
 
+    /// <summary>The testers' hidden entry over the title.</summary>
+    public DebugEnter debugEnter { get; private set; } = null!;
+
     /// <summary>The name a cleared field stands for.</summary>
     public static string DefaultName => Config.Game.Language == Config.Chinese ? DefaultNameZh : DefaultNameEn;
 
@@ -91,7 +94,7 @@ public class HomePage : UIBase
         SkinSelectPanel.InitSkinSelectors(boatSS, boatItemPfb, humanSS, humanItemPfb);
         nameIf.Value = Game.Instance.data.name.Value;
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
-        SkinSeams.CreateDebugEnter(titleImg.RectTransform, On_debugEnter);
+        debugEnter = new DebugEnter(titleImg.RectTransform) { onEnter = On_debugEnter };
         if (!Game.Instance.hasMarquent)
             MegrePage.PlacePlayBtnAlone(playBtn, jumpToMarquentBtn);
     }

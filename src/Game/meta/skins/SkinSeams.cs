@@ -16,12 +16,4 @@ public static class SkinSeams
 
     /// <summary>The pacing controller's full-screen ad for the slot.</summary>
     public static void CheckFullScreenAd(AdSlot slot) => Game.Instance.vvip.Check(slot);
-
-    /// <summary>
-    /// The hidden debug entry over the area, calling back on entry (<c>new DebugEnter(area, onEnter)</c>); nothing
-    /// until the debug tools exist.
-    /// </summary>
-    public static void CreateDebugEnter(Engine.UI.RectTransform area, Action onEnter)
-    {
-    }
 }
