@@ -33,5 +33,7 @@ public static class GameContent
         EffectsContent.Register(resources);
         UnlockContent.Register(resources);
         ResultTemplates.Register(resources);
+        GuideSprites.Register(resources);
+        MegreGuidePanelTemplate.Register(resources);
     }
 }

@@ -78,8 +78,7 @@ public partial class Game : FrameworkFacade<Game>
         megre = new MegreCtrler().Init();
         mission = new Mission.Ctrler().Init();
         achieve = new Achieve.Ctrler().Init();
-
-        // Its place is after the tutorial controller, which follows the achievements; until it exists, here.
+        guide = new GuideCtrler();
         PrivacyDialog.Install(ddol.Transform, new PrivacyRecord(App.Host.DataDirectory, App.Clock));
         upa = new UPACtrler();
     }
