@@ -32,6 +32,8 @@ public sealed partial class MegreGuidePanel
         (_setp5Cpl, _step5p5Cpl) = (Setp5_Cpl_On_unlockLv_VC, Step5p5_Cpl_On_UI_HIDE_ev);
     }
 
+    // The merge events are plain events, which would take a handler twice; the steps remove theirs before adding it.
+
     /// <summary>A hidden panel leaves no handler, hide wait or next-frame step behind.</summary>
     private void DropPending()
     {
@@ -55,6 +57,7 @@ public sealed partial class MegreGuidePanel
         TempClean();
         SetStep("BuyBoat");
         SetInfo(Game.GetText("点击购买船只"), infoPosD);
+        ctrler.onBuyRsl -= _setp1Cpl;
         ctrler.onBuyRsl += _setp1Cpl;
         NextFrame(HighLight_BuyBoat);
     }
@@ -88,6 +91,7 @@ public sealed partial class MegreGuidePanel
         TempClean();
         SetStep("MegreBoat");
         SetInfo(Game.GetText("拖动相同船只合成新船只"), infoPosU);
+        ctrler.onPosMegre -= _step2Cpl;
         ctrler.onPosMegre += _step2Cpl;
         NextFrame(HighLight_MegreBoat);
     }
@@ -112,7 +116,7 @@ public sealed partial class MegreGuidePanel
             Setp3_Start();
     }
 
-    private void Setp2p5_Start()
+    public void Setp2p5_Start()
     {
         TempClean();
         mgr.On(UIMgr.Event.UI_HIDE, _step2p5Cpl);
@@ -131,6 +135,7 @@ public sealed partial class MegreGuidePanel
         TempClean();
         SetStep("BuyBoatAgain");
         SetInfo(Game.GetText("再次购买船只"), infoPosD);
+        ctrler.onBuyRsl -= _setp3Cpl;
         ctrler.onBuyRsl += _setp3Cpl;
         NextFrame(HighLight_BuyBoat);
     }
@@ -191,7 +196,7 @@ public sealed partial class MegreGuidePanel
         Setp5p5_Start();
     }
 
-    private void Setp5p5_Start()
+    public void Setp5p5_Start()
     {
         TempClean();
         mgr.On(UIMgr.Event.UI_HIDE, _step5p5Cpl);
