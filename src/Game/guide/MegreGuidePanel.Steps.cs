@@ -50,7 +50,11 @@ public sealed partial class MegreGuidePanel
         mgr.Off(UIMgr.Event.UI_HIDE, _step5p5Cpl);
     }
 
-    private static void SetStep(string value) => Game.Instance.data.guideStep.Value = value;
+    private void SetStep(string value)
+    {
+        Console.Log($"[{uiName}]", value);
+        Game.Instance.data.guideStep.Value = value;
+    }
 
     public void Setp1_Start()
     {
@@ -221,7 +225,8 @@ public sealed partial class MegreGuidePanel
         var rt = (RectTransform)copy.Transform;
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = PlayCopyAnchor;
         rt.Position = OnPanel(ui.playBtn.Transform.Parent!.Position);
-        finger.Tap(rt.Position, TapTurn, TapPeriod);
+        // The copy's own point is its top edge; the hand taps its middle, where a player would.
+        finger.Tap(OnPanel(rt.TransformPoint(new Vector3(rt.Rect.Center, 0))), TapTurn, TapPeriod);
         copy.GameObject.SetActive(true);
         copy.AddClick(Setp6_Cpl_On_playBtn_Tap);
         _playBtnCopy = copy;
