@@ -75,8 +75,11 @@ public sealed partial class GuideCtrler
                 endPage = page;
                 HackEndPage();
                 break;
-            case UIName.ChestPanel or UIName.UnlockBoatPanel:
-                DisableAdButton(e.showUi);
+            case UIName.ChestPanel when e.showUi is ChestPanel chest:
+                DisableAdButton(chest.adBtn);
+                break;
+            case UIName.UnlockBoatPanel when e.showUi is UnlockPanel unlock:
+                DisableAdButton(unlock.adBtn);
                 break;
         }
     }
@@ -133,9 +136,5 @@ public sealed partial class GuideCtrler
         Game.Instance.ui.ShowPanel(UIName.MegreGuidePanel);
     }
 
-    private void DisableAdButton(UIBase? view)
-    {
-        if (view != null && JsRef.Get(view, "adBtn") is Component adBtn)
-            DisableGraph(adBtn.GameObject);
-    }
+    private void DisableAdButton(UIButton? adBtn) => DisableGraph(adBtn ? adBtn!.GameObject : null);
 }
