@@ -26,6 +26,8 @@ public sealed class MegreGuidePanelTests : GuideTest
 
         DropOn(1, SlotAt(0));
         Assert.Equal(("MegreBoat", ""), (Step, panel.infoTxt.Value));
+        var popUp = Ui.GetPanel<UnlockBoatPanel>(UIName.UnlockBoatPanel)!;
+        Assert.All(popUp.adBtn!.GetComponentsInChildren<Graphic>(includeInactive: true), graphic => Assert.False(graphic.Enabled));
         CloseUnlockPopUp();
         Assert.Equal(("BuyBoatAgain", 500), (Step, LiftOrder(Page.megreMemu.buyBtn)));
 
