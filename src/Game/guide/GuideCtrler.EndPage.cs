@@ -13,6 +13,7 @@ public sealed partial class GuideCtrler
     {
         if (endPage == null)
             return;
+        Console.Log("[GuideCtrler][takeOver]", endPage.uiName);
         DisableGraph(endPage.continueAdBtn ? endPage.continueAdBtn.GameObject : null);
         endPageCtnBtn_src = endPage.continueBtn;
         endPageCtnBtn_fake = CloneFake(endPageCtnBtn_src);

@@ -76,10 +76,10 @@ public sealed partial class GuideCtrler
                 HackEndPage();
                 break;
             case UIName.ChestPanel when e.showUi is ChestPanel chest:
-                DisableAdButton(chest.adBtn);
+                DisableAdButton(chest, chest.adBtn);
                 break;
             case UIName.UnlockBoatPanel when e.showUi is UnlockPanel unlock:
-                DisableAdButton(unlock.adBtn);
+                DisableAdButton(unlock, unlock.adBtn);
                 break;
         }
     }
@@ -130,11 +130,16 @@ public sealed partial class GuideCtrler
 
     private void TakeOverLobby(MegrePage page)
     {
+        Console.Log("[GuideCtrler][takeOver]", page.uiName);
         DisableGraph(page.flowItem ? page.flowItem.GameObject : null);
         if (page.moneyBar)
             TempDisable(page.moneyBar.coinBtn);
         Game.Instance.ui.ShowPanel(UIName.MegreGuidePanel);
     }
 
-    private void DisableAdButton(UIButton? adBtn) => DisableGraph(adBtn ? adBtn!.GameObject : null);
+    private void DisableAdButton(UIBase view, UIButton? adBtn)
+    {
+        Console.Log("[GuideCtrler][takeOver]", view.uiName);
+        DisableGraph(adBtn ? adBtn!.GameObject : null);
+    }
 }

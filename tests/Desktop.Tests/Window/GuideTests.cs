@@ -29,7 +29,8 @@ public sealed class GuideTests : WindowTest
         Click(BuyButton);
         game.WaitForLine("[MegreGuidePanel] MegreBoat");
         Drag(Slot1, Slot0);
-        Thread.Sleep(1500);
+        game.WaitForLine("[GuideCtrler][takeOver] UnlockBoatPanel");
+        Thread.Sleep(1000);
         Click(PopUpClaim);
         game.WaitForLine("[MegreGuidePanel] BuyBoatAgain");
         Click(BuyButton);

@@ -84,7 +84,7 @@ public sealed class GuideCtrlerTests : GuideTest
     }
 
     [Fact]
-    public void A_reset_survives_a_second_quit_and_the_first_purchase_pays_the_level_1_price()
+    public void The_first_purchase_after_a_reset_pays_the_level_1_price_and_every_relaunch_before_the_end_resets_again()
     {
         LaunchGuide("BuyBoatAgain", OldGrid, unlockLv: 9, gold: 900);
 
