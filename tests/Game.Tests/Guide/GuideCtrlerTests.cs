@@ -1,3 +1,4 @@
+using Zelvoria.Engine.UI;
 using Zelvoria.MegreMode;
 using State = Zelvoria.MegreMode.Models.Lv.State;
 
@@ -53,6 +54,21 @@ public sealed class GuideCtrlerTests : GuideTest
 
         Assert.False(guide.isListening);
         Assert.Equal("MegreBoat", Step);
+    }
+
+    [Fact]
+    public void The_chest_rooms_video_button_is_off_until_the_tutorial_hands_everything_back()
+    {
+        LaunchGuide();
+        Ui.ShowPanel(UIName.ChestPanel, (Action)(() => { }));
+        var graphics = Ui.GetPanel<ChestPanel>(UIName.ChestPanel)!.adBtn.GetComponentsInChildren<Graphic>(includeInactive: true);
+        Assert.All(graphics, graphic => Assert.False(graphic.Enabled));
+
+        Game.Instance.guide.Dispose();
+
+        Assert.All(graphics, graphic => Assert.True(graphic.Enabled));
+        Assert.True(Page.moneyBar.coinBtn.Enabled);
+        Assert.Equal("AllComplete", Step);
     }
 
     [Fact]
