@@ -36,5 +36,7 @@ public static class GameContent
         MissionPanelTemplate.Register(resources);
         TestPageTemplate.Register(resources);
         MarquentStandInScene.Register(resources);
+        GuideSprites.Register(resources);
+        MegreGuidePanelTemplate.Register(resources);
     }
 }

@@ -18,6 +18,8 @@ public abstract class WindowTest : IDisposable
             Directory.CreateDirectory(DataFolder);
             File.WriteAllText(Path.Combine(DataFolder, "privacy"), "agreed 2026-01-01T00:00:00Z\n");
         }
+        if (HasFinishedTutorial)
+            StoreFinishedTutorial();
     }
 
     /// <summary>
@@ -25,6 +27,12 @@ public abstract class WindowTest : IDisposable
     /// leaves the lobby free to click; a test of the dialog, or of a data folder that cannot be made, says no.
     /// </summary>
     protected virtual bool HasAgreedToPrivacy => true;
+
+    /// <summary>
+    /// Whether the game starts as a player who has finished the first-run tutorial, so that its panel leaves the lobby
+    /// undimmed; a player who has not agreed to the privacy terms has not finished it either.
+    /// </summary>
+    protected virtual bool HasFinishedTutorial => HasAgreedToPrivacy;
 
     protected TempFolder Folder { get; } = new();
 
@@ -44,6 +52,13 @@ public abstract class WindowTest : IDisposable
             child.Dispose();
         Folder.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    private void StoreFinishedTutorial()
+    {
+        Directory.CreateDirectory(DataFolder);
+        using var store = new PreferenceStore(DataFolder, new Logger(new MemoryLogSink()));
+        store.SetString("guideStep_S", GuideCtrler.STEP_CPL);
     }
 
     protected ChildProcess StartGame(params string[] options) => StartWindow(typeof(DesktopApp), [], options);

@@ -2,6 +2,9 @@ namespace Zelvoria.Tests;
 
 public sealed class PersistedValueTests : GameTest
 {
+    /// <summary>These tests read the store as a first launch leaves it.</summary>
+    protected override bool HasFinishedTutorial => false;
+
     private readonly BlackBoard _board = new();
 
     [Fact]

@@ -23,9 +23,11 @@ public sealed class MegrePageTests : LobbyViewTest
     public void Without_the_sibling_module_the_play_button_sits_alone_at_the_bottom_and_opens_the_chapter_map()
     {
         LaunchAndLoad();
-        var play = (Zelvoria.Engine.UI.RectTransform)Page.playBtn.Transform;
+        var play = Page.playBtnHolder;
         Assert.False(Page.jumpToMarquentBtn.GameObject.ActiveSelf);
-        Assert.Equal((new Vector2(0, 90), new Vector2(271, 112)), (play.AnchoredPosition, play.SizeDelta));
+        // The holder's point is the button's top centre: its lower edge is 90 above the bottom.
+        Assert.Equal((new Vector2(0, 90 + 112), new Vector2(271, 112)), (play.AnchoredPosition, play.SizeDelta));
+        Assert.Equal(play.ScreenRect, ((Zelvoria.Engine.UI.RectTransform)Page.playBtn.Transform).ScreenRect);
 
         Host.Tap(Page.playBtn);
         Host.Run(1);

@@ -2,6 +2,9 @@ namespace Zelvoria.Tests;
 
 public sealed class DataTests : SavedGameTest
 {
+    /// <summary>These tests read the store as a first launch leaves it.</summary>
+    protected override bool HasFinishedTutorial => false;
+
     [Fact]
     public void A_first_launch_stores_exactly_the_known_keys_with_their_defaults()
     {

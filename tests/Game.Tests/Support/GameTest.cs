@@ -5,6 +5,8 @@ namespace Zelvoria.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
+    private const string GuideStepKey = "guideStep_S";
+
     private readonly ManualClock _clock = new();
 
     protected GameTest() => Host = StartProcess();
@@ -18,6 +20,12 @@ public abstract class GameTest : IDisposable
     /// dialog does not cover the lobby the tests tap on.
     /// </summary>
     protected virtual bool HasAgreedToPrivacy => true;
+
+    /// <summary>
+    /// Whether each process starts as a player who has finished the first-run tutorial, so that its panel does not
+    /// dim the lobby; a player who has not agreed to the privacy terms has not finished it either.
+    /// </summary>
+    protected virtual bool HasFinishedTutorial => HasAgreedToPrivacy;
 
     public void Dispose()
     {
@@ -55,6 +63,8 @@ public abstract class GameTest : IDisposable
         var host = new HeadlessHost(options => options with { DataDirectory = DataFolder.Path, Clock = _clock });
         ProcessState.Reset();
         GameContent.Register(host.Resources);
+        if (HasFinishedTutorial && !App.Prefs.HasKey(GuideStepKey))
+            App.Prefs.SetString(GuideStepKey, GuideCtrler.STEP_CPL);
         return host;
     }
 }

@@ -79,8 +79,7 @@ public partial class Game : FrameworkFacade<Game>
         megre = new MegreCtrler().Init();
         mission = new Mission.Ctrler().Init();
         achieve = new Achieve.Ctrler().Init();
-        // The tutorial controller's place: after the achievements, before the privacy controller, which reads the
-        // tutorial step that it settles.
+        guide = new GuideCtrler();
         upa = NewUPACtrler();
         ubda = new UBDACtrler();
     }

@@ -39,13 +39,16 @@ public static class MegreMemuTemplate
         deleteArea = AddDeleteArea(menu.buyBtn);
     }
 
-    /// <summary>A red plate with a bin, over the buy button while a boat is dragged.</summary>
+    /// <summary>
+    /// The recycle bin, a red plate centred on the buy button while a boat is dragged; as the button's child it rises
+    /// with the button when the tutorial lifts it.
+    /// </summary>
     private static RectTransform AddDeleteArea(Component buyBtn)
     {
         var plate = buyBtn.AddImage("DeleteArea", UiSprites.Rounded, Color.FromRgb(0xE8393A)).At(0, 0, 220, 150);
         plate.AddImage("Rim", UiSprites.Rounded, Color.FromRgb(0xFF6B5E)).Inset(8);
         plate.AddImage("Bin", LobbyIcons.Bin).At(0, 10, 96, 96);
-        plate.AddCaption("Txt", 28, Color.FromRgb(0xE8393A)).At(0, -50, 200, 36).Say("拖到这里删除");
+        plate.AddCaption("Txt", 28, Color.FromRgb(0xE8393A)).At(0, -50, 200, 36).Say("拖到这里回收");
         return plate.RectTransform;
     }
 }

@@ -113,9 +113,17 @@ public static class MegrePageTemplate
         return dot.GameObject;
     }
 
+    /// <summary>
+    /// The button hangs from the top centre of its holder, so that a copy hung from the holder's own point covers it
+    /// exactly, as the tutorial's copy of it does.
+    /// </summary>
     private static UIButton AddPlayButton(MegrePage page)
     {
-        var button = page.AddButton("PlayBtn", Palette.Confirm, out var caption).At(0, 146, 271, 112, Bottom);
+        var holder = RectTransform.Create("PlayBtnHolder", page.Transform);
+        MegrePage.HangFromTop(holder, new Vector2(0, 146 + MegrePage.PlayBtnSize.Y / 2), Bottom);
+        page.playBtnHolder = holder;
+        var button = holder.AddButton("PlayBtn", Palette.Confirm, out var caption);
+        MegrePage.HangFromTop((RectTransform)button.Transform, Vector2.Zero, Top);
         caption.Value = "开始游戏";
         caption.FontSize = 48;
         return button;

@@ -11,7 +11,10 @@ public class MegrePage : UIBase
     private const string StartBuffTips = "完整观看视频后才能领取开局加人";
 
     /// <summary>Where the play button sits when there is no sibling module to make room for.</summary>
-    private static readonly Vector2 PlayBtnSize = new(271, 112);
+    public static readonly Vector2 PlayBtnSize = new(271, 112);
+
+    /// <summary>Where the play button alone keeps its lower edge.</summary>
+    private const float PlayBtnBottom = 90;
 
     public MoneyBarMegre moneyBar = null!;
     public UIButton optionBtn = null!;
@@ -21,6 +24,9 @@ public class MegrePage : UIBase
     public UIButton signInBtn = null!;
     public UIButton lotteryBtn = null!;
     public UIButton playBtn = null!;
+
+    /// <summary>The play button's parent, whose point is the button's top centre.</summary>
+    public RectTransform playBtnHolder = null!;
     public UIButton jumpToMarquentBtn = null!;
     public UIButton skinSelectBtn = null!;
     public MegreMode.Views.FlowItem flowItem = null!;
@@ -43,7 +49,7 @@ public class MegrePage : UIBase
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
         skinViewer.Init();
         if (!Game.Instance.hasMarquent)
-            PlacePlayBtnAlone(playBtn, jumpToMarquentBtn);
+            PlaceHolderAlone(playBtnHolder, jumpToMarquentBtn);
     }
 
     protected override void OnShow(UISwitchEvent e)
@@ -108,12 +114,26 @@ public class MegrePage : UIBase
     public static void AskStartBuff(CDBuffBtn buffBtn) => Game.Instance.ad.ShowRewardVideo(
         AdSlot.BuffAddHuman, buffBtn.SetBuff, Game.GetText(StartBuffTips), Game.GetText(StartBuffTips));
 
+    /// <summary>The lobby's play button at the bottom centre, alone, moved with its holder.</summary>
+    public static void PlaceHolderAlone(RectTransform holder, UIButton jumpToMarquentBtn)
+    {
+        HangFromTop(holder, new Vector2(0, PlayBtnBottom + PlayBtnSize.Y), new Vector2(0.5f, 0));
+        jumpToMarquentBtn.GameObject.SetActive(false);
+    }
+
+    /// <summary>A play-button-sized rectangle whose point is its top centre, at an offset from a point of its parent.</summary>
+    public static void HangFromTop(RectTransform rt, Vector2 offset, Vector2 anchor)
+    {
+        (rt.AnchorMin, rt.AnchorMax, rt.Pivot) = (anchor, anchor, new Vector2(0.5f, 1));
+        (rt.AnchoredPosition, rt.SizeDelta) = (offset, PlayBtnSize);
+    }
+
     /// <summary>Puts the play button at the bottom centre, alone, where no way to the sibling module is offered.</summary>
     public static void PlacePlayBtnAlone(UIButton playBtn, UIButton jumpToMarquentBtn)
     {
         var rt = (RectTransform)playBtn.Transform;
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 0);
-        (rt.AnchoredPosition, rt.SizeDelta) = (new Vector2(0, 90), PlayBtnSize);
+        (rt.AnchoredPosition, rt.SizeDelta) = (new Vector2(0, PlayBtnBottom), PlayBtnSize);
         jumpToMarquentBtn.GameObject.SetActive(false);
     }
 }
