@@ -11,9 +11,9 @@ public static class FlowItemTemplate
 
     public static FlowItem Add(Component page)
     {
-        var root = page.AddGroup("FlowItem").At(Start.X, Start.Y, BubbleSize, BubbleSize, Anchors.BottomLeft);
+        var root = page.AddGroup("FlowItemHolder").At(Start.X, Start.Y, BubbleSize, BubbleSize, Anchors.BottomLeft);
         var item = root.GameObject.AddComponent<FlowItem>();
-        var bubble = root.AddImage("Bubble", HudSprites.Disc, Palette.Paper.WithAlpha(0.55f));
+        var bubble = root.AddImage("FlowItem", HudSprites.Disc, Palette.Paper.WithAlpha(0.55f));
         bubble.RaycastTarget = true;
         item.underItem = bubble.GameObject;
         item.itemBtn = bubble.GameObject.AddComponent<UIButton>(button => button.TargetGraphic = bubble);

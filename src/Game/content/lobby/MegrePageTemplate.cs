@@ -91,7 +91,7 @@ public static class MegrePageTemplate
         page.missionBtn = AddRound(page, "MissionBtn", LobbyIcons.Mission, "任务", 190, RoundRowY, Palette.Water);
         page.signInBtn = AddRound(page, "SignInBtn", LobbyIcons.SignIn, "签到", 310, RoundRowY, Palette.Confirm);
         page.lotteryBtn = AddRound(page, "LotteryBtn", LobbyIcons.Wheel, "转盘", 440, RoundRowY, Palette.Sun);
-        page.skinSelectBtn = AddRound(page, "SkinSelectBtn", LobbyIcons.Skins, "皮肤", 560, RoundRowY, Palette.Decline);
+        page.skinSelectBtn = AddRound(page, "SkinSelect", LobbyIcons.Skins, "皮肤", 560, RoundRowY, Palette.Decline);
         page.humanBuffBtn = LobbyButtons.AddBuff<CDBuffBtn>(page, "HumanBuffBtn", LobbyIcons.Crew, "开局加人",
             new Vector2(680, RoundRowY), RoundSize, Palette.Water);
         AddRedPoints(page);

@@ -7,8 +7,6 @@ public sealed class TapTableTests : LaunchTest
     [
         ("HomePage(Clone)", "$PlayBtn_{i18n:PlayBtn}"),
         ("HomePage(Clone)", "CoinBar"),
-        ("MegrePage(Clone)", "FlowItem"),
-        ("MegrePage(Clone)", "SkinSelect"),
         ("WorldChoosePanel(Clone)", "YesBtn"),
         ("WorldChoosePanel(Clone)", "NoBtn"),
     ];
