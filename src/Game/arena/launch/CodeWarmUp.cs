@@ -10,9 +10,8 @@ namespace Zelvoria;
 /// </summary>
 /// <remarks>
 /// The compiled code belongs to the process, so one pass serves every launch in it. The threads only compile: they
-/// read no game state and run no game code. Methods that could run a class's static constructor on the way (its
-/// static members and constructors, when the class has one) are left to their first call on the main thread, so that
-/// static state is still made there and in the same order as without the warm-up.
+/// read no game state and run no game code: a static constructor is compiled here too, but still runs at its type's
+/// first use on the main thread.
 /// </remarks>
 public static class CodeWarmUp
 {
@@ -75,34 +74,70 @@ public static class CodeWarmUp
             Volatile.Write(ref _endTicks, System.Diagnostics.Stopwatch.GetTimestamp());
     }
 
-    private static void CompileType(Type type)
+    /// <summary>
+    /// Compiles the type's own methods and constructors; a generic type or method once over reference types, whose
+    /// code every instantiation over classes shares.
+    /// </summary>
+    internal static void CompileType(Type type)
     {
-        if (type.ContainsGenericParameters)
+        if ((type.ContainsGenericParameters ? CloseOverObject(type) : type) is not { } closed)
             return;
-        bool hasStaticConstructor = type.TypeInitializer is not null;
-        foreach (var method in type.GetMethods(Declared))
-        {
-            if (!(hasStaticConstructor && method.IsStatic))
-                Compile(method);
-        }
-        if (hasStaticConstructor)
-            return;
-        foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
-            Compile(constructor);
+        var instantiation = closed.IsGenericType ? Handles(closed.GetGenericArguments()) : null;
+        foreach (var method in closed.GetMethods(Declared))
+            Compile(method, instantiation);
+        foreach (var constructor in closed.GetConstructors(Declared))
+            Compile(constructor, instantiation);
     }
 
-    private static void Compile(MethodBase method)
+    private static void Compile(MethodBase method, RuntimeTypeHandle[]? typeInstantiation)
     {
-        if (method.IsAbstract || method.ContainsGenericParameters)
+        if (method.IsAbstract)
             return;
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (method is MethodInfo { IsGenericMethodDefinition: true } generic)
+                CompileOverObject(generic, typeInstantiation);
+            else
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, typeInstantiation);
         }
         catch (Exception)
         {
-            // Some methods cannot be compiled apart from a call (runtime-provided bodies, for one); their first call
-            // compiles them as before.
+            // Some methods cannot be compiled apart from a call (runtime-provided bodies, for one), nor generic ones
+            // whose constraints rule out classes; their first call compiles them as before.
         }
     }
+
+    private static void CompileOverObject(MethodInfo generic, RuntimeTypeHandle[]? typeInstantiation)
+    {
+        var closed = generic.MakeGenericMethod(Array.ConvertAll(generic.GetGenericArguments(), ClassFor));
+        RuntimeHelpers.PrepareMethod(closed.MethodHandle, typeInstantiation);
+    }
+
+    private static Type? CloseOverObject(Type definition)
+    {
+        try
+        {
+            return definition.MakeGenericType(Array.ConvertAll(definition.GetGenericArguments(), ClassFor));
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A class that meets the parameter's base-class constraint, or object; the shared code is the same for any. A
+    /// parameter that must be a value type or an interface gets no class that fits, and its generic is left alone.
+    /// </summary>
+    private static Type ClassFor(Type parameter)
+    {
+        foreach (var constraint in parameter.GetGenericParameterConstraints())
+        {
+            if (constraint.IsClass && constraint != typeof(ValueType) && !constraint.ContainsGenericParameters)
+                return constraint;
+        }
+        return typeof(object);
+    }
+
+    private static RuntimeTypeHandle[] Handles(Type[] types) => Array.ConvertAll(types, type => type.TypeHandle);
 }
