@@ -31,34 +31,28 @@ public sealed class ResultTests : WindowTest
     [Fact]
     public void A_first_place_with_two_keys_stored_fills_the_third_slot_and_opens_the_chest_room()
     {
-        var game = StartScene("result page third key", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+        string output = PlayAlone("result page third key");
 
-        game.AssertExitsWith(0);
-        Assert.DoesNotContain("[Exception]", game.Output);
-        Assert.Contains("match ended Win rank 1", game.Output);
-        Assert.Contains("follow-up shown ChestPanel", game.Output);
+        Assert.Contains("match ended Win rank 1", output);
+        Assert.Contains("follow-up shown ChestPanel", output);
     }
 
     [Fact]
     public void A_valid_play_that_reaches_an_unlock_presents_it_with_a_turning_model()
     {
-        var game = StartScene("result page unlock", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+        string output = PlayAlone("result page unlock");
 
-        game.AssertExitsWith(0);
-        Assert.DoesNotContain("[Exception]", game.Output);
-        Assert.Contains("follow-up shown UnlockPanel", game.Output);
-        var turned = System.Text.RegularExpressions.Regex.Match(game.Output, @"follow-up model turned (\d+)");
-        Assert.True(turned.Success && int.Parse(turned.Groups[1].Value) > 10, game.Output);
+        Assert.Contains("follow-up shown UnlockPanel", output);
+        var turned = System.Text.RegularExpressions.Regex.Match(output, @"follow-up model turned (\d+)");
+        Assert.True(turned.Success && int.Parse(turned.Groups[1].Value) > 10, output);
     }
 
     [Fact]
     public void After_the_sixth_valid_play_the_map_opens_on_the_chapter_up_which_paid_900_diamonds_and_the_world_button()
     {
-        var game = StartScene("result page sixth play", "--frames", "4000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+        string output = PlayAlone("result page sixth play", frames: "4000");
 
-        game.AssertExitsWith(0);
-        Assert.DoesNotContain("[Exception]", game.Output);
-        Assert.Contains("chapter-up shown diamonds 900 world button True", game.Output);
+        Assert.Contains("chapter-up shown diamonds 900 world button True", output);
     }
 
     [Fact]
@@ -84,5 +78,14 @@ public sealed class ResultTests : WindowTest
 
         game.AssertExitsWith(0);
         Assert.DoesNotContain("[Exception]", game.Output);
+    }
+
+    /// <summary>Plays a scene that stops by itself, and gives what it printed once it has quit cleanly.</summary>
+    private string PlayAlone(string scene, string frames = "3000")
+    {
+        var game = StartScene(scene, "--frames", frames, "--dt", "0.02", "--fps", "0", "--seed", "1");
+        game.AssertExitsWith(0);
+        Assert.DoesNotContain("[Exception]", game.Output);
+        return game.Output;
     }
 }
