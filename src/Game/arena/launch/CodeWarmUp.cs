@@ -9,13 +9,14 @@ namespace Zelvoria;
 /// the first opening of a page or panel in a launch does not pay for the compiler on top of its own work.
 /// </summary>
 /// <remarks>
-/// The compiled code belongs to the process, so one pass serves every launch in it. The threads only compile: they
-/// read no game state and run no game code: a static constructor is compiled here too, but still runs at its type's
+/// The compiled code belongs to the process, so one pass serves every launch in it. The threads only compile; they
+/// read no game state and run no game code. A static constructor is compiled here too, but still runs at its type's
 /// first use on the main thread.
 /// </remarks>
 public static class CodeWarmUp
 {
-    private const int Threads = 2;
+    /// <summary>Two where the machine has cores to spare, otherwise one, so that the loading page keeps a core.</summary>
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 2);
 
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
