@@ -122,6 +122,9 @@ internal static class SceneProgram
             case "result page unlock":
                 ResultScene.Build(host, language, playsAlone: true, new(PlayCount: 2, KeepShown: UIName.UnlockPanel));
                 break;
+            case "world ladder won":
+                LadderScene.Build(host, language);
+                break;
             case "result page sixth play":
                 ResultScene.Build(host, language, playsAlone: true, new(PlayCount: 5, ThenMap: true));
                 break;
