@@ -8,13 +8,12 @@ namespace Zelvoria.Desktop.Tests;
 /// "ladder won level N", "gold N" before and after the reward and, on the map at the end, "chapter N STATE world match
 /// finished True" for the ladder's chapter, then stops.
 /// </summary>
-internal sealed class LadderScene : Behaviour
+internal sealed class LadderScene : ViewShowDriver
 {
     private const float TapDelay = 0.8f;
     private const float MatchTime = 3;
 
     private EngineHost _host = null!;
-    private bool _isListening;
     private bool _isRewarded;
     private int _chapter;
 
@@ -28,17 +27,9 @@ internal sealed class LadderScene : Behaviour
         driver.AddComponent<LadderScene>(scene => scene._host = host);
     }
 
-    protected override void Update()
+    protected override void OnShow(UISwitchEvent e)
     {
-        if (_isListening || Game.Instance is not { ui: { } ui } || !ui.root)
-            return;
-        _isListening = true;
-        ui.On(UIMgr.Event.UI_SHOW, OnShow);
-    }
-
-    private void OnShow(UISwitchEvent e)
-    {
-        App.Log.Info($"shown {e.showUiName}");
+        base.OnShow(e);
         var ui = Game.Instance.ui;
         switch (e.showUiName)
         {
