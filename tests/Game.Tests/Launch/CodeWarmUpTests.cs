@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zelvoria.Tests;
 
 public sealed class CodeWarmUpTests
@@ -16,6 +18,27 @@ public sealed class CodeWarmUpTests
         Assert.Empty(Ran.Names);
         Assert.Equal(1, WithStaticState.Touch());
         Assert.Equal(["static constructor", "Touch"], Ran.Names);
+    }
+
+    [Fact]
+    public void The_generics_a_body_calls_over_known_types_are_found_past_a_switch_and_long_operands()
+    {
+        var body = typeof(CodeWarmUpTests).GetMethod(nameof(SortsAfterASwitch), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+        var found = GenericCallees.Of(body).ConvertAll(callee => callee.DeclaringType!.Name + "." + callee.Name);
+
+        Assert.Contains("List`1..ctor", found);
+        Assert.Contains("List`1.Sort", found);
+        Assert.Contains("Enumerable.First", found);
+        Assert.DoesNotContain("Math.Abs", found);
+    }
+
+    private static double SortsAfterASwitch(int pick, long big)
+    {
+        double start = pick switch { 0 => 1.5, 1 => 2.5, 2 => 3.5, 3 => 4.5, _ => big * 1e10 };
+        var values = new List<double> { start, Math.Abs(start - 1) };
+        values.Sort();
+        return System.Linq.Enumerable.First(values);
     }
 
     private static class Ran

@@ -21,6 +21,9 @@ public static class CodeWarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>How many calls down from the game's code the generics over known types are followed.</summary>
+    private const int CalleeDepth = 3;
+
     private static CountdownEvent? _pass;
     private static long _startTicks;
     private static long _endTicks;
@@ -100,11 +103,37 @@ public static class CodeWarmUp
                 CompileOverObject(generic, typeInstantiation);
             else
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, typeInstantiation);
+            foreach (var callee in GenericCallees.Of(method))
+                CompileClosed(callee, CalleeDepth);
         }
         catch (Exception)
         {
             // Some methods cannot be compiled apart from a call (runtime-provided bodies, for one), nor generic ones
             // whose constraints rule out classes; their first call compiles them as before.
+        }
+    }
+
+    /// <summary>A generic that a body calls over known types, from outside the game too (the collections, LINQ).</summary>
+    /// <remarks>Its own generic callees follow, to <paramref name="depth"/> calls down.</remarks>
+    private static void CompileClosed(MethodBase callee, int depth)
+    {
+        if (callee.IsAbstract)
+            return;
+        try
+        {
+            var owner = callee.DeclaringType!;
+            var typeArguments = owner.IsGenericType ? owner.GetGenericArguments() : [];
+            var methodArguments = callee.IsGenericMethod ? callee.GetGenericArguments() : [];
+            RuntimeHelpers.PrepareMethod(callee.MethodHandle, Handles([.. typeArguments, .. methodArguments]));
+            if (depth > 1)
+            {
+                foreach (var next in GenericCallees.Of(callee))
+                    CompileClosed(next, depth - 1);
+            }
+        }
+        catch (Exception)
+        {
+            // Left to its first call, as above.
         }
     }
 
