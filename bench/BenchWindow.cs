@@ -8,14 +8,15 @@ internal sealed class BenchWindow : IDisposable
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
 
+    /// <param name="dataDirectory">The data folder; none keeps the saved game in memory.</param>
     /// <exception cref="InvalidOperationException">No window can open here (no display, no OpenGL).</exception>
-    public BenchWindow()
+    public BenchWindow(string? dataDirectory = null)
     {
         if (GameWindow.FindObstacle() is { } obstacle)
             throw new InvalidOperationException(obstacle);
         _window = new GameWindow();
         var fonts = new FontStack(FontFinder.FindMain(requestedPath: null, new Logger(new MemoryLogSink())));
-        Host = new EngineHost(new EngineOptions { TextMeasurer = fonts });
+        Host = new EngineHost(new EngineOptions { TextMeasurer = fonts, DataDirectory = dataDirectory });
         _renderer = new Renderer(fonts, Host.Log);
     }
 

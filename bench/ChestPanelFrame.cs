@@ -14,7 +14,7 @@ public class ChestPanelFrame
     [GlobalSetup]
     public void Open()
     {
-        _window = new BenchWindow();
+        _window = new BenchWindow(AgreedPlayer.CreateDataFolder());
         GameSetup.Install(_window.Host);
         _window.Run(LaunchSeconds);
         Game.Instance.data.keyCount.Value = 3;

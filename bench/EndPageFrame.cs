@@ -17,9 +17,7 @@ public class EndPageFrame
     [GlobalSetup]
     public void Open()
     {
-        _host = new HeadlessHost();
-        GameSetup.Install(_host);
-        _host.Run(3);
+        _host = LaunchedHost.Start();
         StageLaunch.Start(0, 0);
         _host.Run(1);
         var stage = Stage.Instance;

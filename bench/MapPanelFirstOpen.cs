@@ -12,11 +12,7 @@ public class MapPanelFirstOpen
     [GlobalSetup]
     public void Open()
     {
-        _host = new HeadlessHost();
-        GameContent.Register(_host.Resources);
-        LaunchScenes.Register(_host.Scenes, GameSetup.DefaultLanguage);
-        _host.Scenes.Load(SceneNames.Launcher);
-        _host.Run(3);
+        _host = LaunchedHost.Start();
     }
 
     [Benchmark]

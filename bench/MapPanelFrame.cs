@@ -12,7 +12,7 @@ public class MapPanelFrame
     [GlobalSetup]
     public void Open()
     {
-        _window = new BenchWindow();
+        _window = new BenchWindow(AgreedPlayer.CreateDataFolder());
         GameSetup.Install(_window.Host);
         _window.Host.Prefs.SetInt("playCount_I", 9);
         _window.Run(3);

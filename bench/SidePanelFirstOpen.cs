@@ -20,9 +20,7 @@ public class SidePanelFirstOpen
     public void Open()
     {
         _folder = Directory.CreateTempSubdirectory("zelvoria-");
-        _host = new HeadlessHost(options => options with { DataDirectory = _folder.FullName });
-        GameSetup.Install(_host);
-        _host.Run(3);
+        _host = LaunchedHost.Start(options => options with { DataDirectory = _folder.FullName });
     }
 
     [Benchmark]

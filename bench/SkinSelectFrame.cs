@@ -12,7 +12,7 @@ public class SkinSelectFrame
     [GlobalSetup]
     public void Open()
     {
-        _window = new BenchWindow();
+        _window = new BenchWindow(AgreedPlayer.CreateDataFolder());
         GameSetup.Install(_window.Host);
         _window.Run(3);
         Game.Instance.ui.ShowPanel(UIName.SkinSelectPanel);

@@ -15,9 +15,7 @@ public class SkinViewsFirstOpen
     [GlobalSetup]
     public void Open()
     {
-        _host = new HeadlessHost();
-        GameSetup.Install(_host);
-        _host.Run(3);
+        _host = LaunchedHost.Start();
     }
 
     [Benchmark]

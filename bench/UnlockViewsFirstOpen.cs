@@ -18,9 +18,7 @@ public class UnlockViewsFirstOpen
     [GlobalSetup]
     public void Open()
     {
-        _host = new HeadlessHost();
-        GameSetup.Install(_host);
-        _host.Run(LaunchSeconds);
+        _host = LaunchedHost.Start(seconds: LaunchSeconds);
     }
 
     [Benchmark]

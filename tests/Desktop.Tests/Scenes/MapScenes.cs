@@ -5,9 +5,8 @@ namespace Zelvoria.Desktop.Tests;
 /// (once), and every view shown is printed as "shown NAME", so a window test can follow the road lobby → map → stage.
 /// With <c>world</c> the ladder is opened from the map's world button.
 /// </summary>
-internal sealed class MapScenes : Behaviour
+internal sealed class MapScenes : ViewShowDriver
 {
-    private bool _isListening;
     private bool _opensWorld;
     private bool _hasOpened;
 
@@ -20,17 +19,9 @@ internal sealed class MapScenes : Behaviour
         driver.AddComponent<MapScenes>(scene => scene._opensWorld = opensWorld);
     }
 
-    protected override void Update()
+    protected override void OnShow(UISwitchEvent e)
     {
-        if (_isListening || Game.Instance is not { ui: { } ui } || !ui.root)
-            return;
-        _isListening = true;
-        ui.On(UIMgr.Event.UI_SHOW, OnShow);
-    }
-
-    private void OnShow(UISwitchEvent e)
-    {
-        App.Log.Info($"shown {e.showUiName}");
+        base.OnShow(e);
         if (e.showUiName == nameof(UIName.MegrePage) && !_hasOpened)
         {
             _hasOpened = true;

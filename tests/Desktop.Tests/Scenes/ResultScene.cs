@@ -19,7 +19,11 @@ internal sealed class ResultScene : Behaviour
     private static readonly UIName[] FollowUps = [UIName.ChestPanel, UIName.UnlockPanel, UIName.UnlockItemPanel];
 
     private EngineHost _host = null!;
+    private Plan _plan = new();
     private bool _playsAlone;
+    private Quaternion? _modelTurnAtShow;
+    private double _chapterUpAt = -1;
+    private bool _hasPressedPlay;
     private double _lobbySeenAt = -1;
     private double _buttonsAt = -1;
     private bool _hasPlayed;
@@ -29,12 +33,15 @@ internal sealed class ResultScene : Behaviour
     private bool _isBack;
     private double _followUpAt = -1;
 
-    public static void Build(EngineHost host, string language, bool playsAlone)
+    public static void Build(EngineHost host, string language, bool playsAlone, Plan? plan = null)
     {
         GameSetup.Install(host, language);
+        plan ??= new Plan();
+        host.Prefs.SetInt("keyCount_I", plan.Keys);
+        host.Prefs.SetInt("playCount_I", plan.PlayCount);
         var driver = new GameObject("ResultDriver");
         driver.KeepAcrossScenes();
-        driver.AddComponent<ResultScene>(scene => (scene._host, scene._playsAlone) = (host, playsAlone));
+        driver.AddComponent<ResultScene>(scene => (scene._host, scene._playsAlone, scene._plan) = (host, playsAlone, plan));
     }
 
     private static bool IsInLobby =>
@@ -142,6 +149,11 @@ internal sealed class ResultScene : Behaviour
             _followUpAt = -1;
             return;
         }
+        if (followUp == _plan.KeepShown)
+        {
+            WatchKeptFollowUp(followUp);
+            return;
+        }
         if (_followUpAt < 0)
             _followUpAt = App.Time.UnscaledNow;
         else if (App.Time.UnscaledNow - _followUpAt > FollowUpShownFor)
@@ -152,8 +164,34 @@ internal sealed class ResultScene : Behaviour
         }
     }
 
+    // The pop-up stays up; its model is looked at twice, a moment apart, and the run stops on it.
+    private void WatchKeptFollowUp(UIName followUp)
+    {
+        var model = Game.Instance.ui.GetPanel<UnlockPanel>(followUp) is { mesh: { } mesh } ? mesh.Transform : null;
+        if (_followUpAt < 0)
+        {
+            _followUpAt = App.Time.UnscaledNow;
+            _modelTurnAtShow = model ? model!.LocalRotation : null;
+            App.Log.Info($"follow-up shown {followUp}");
+        }
+        else if (App.Time.UnscaledNow - _followUpAt > FollowUpShownFor && !_host.IsStopRequested)
+        {
+            if (model && _modelTurnAtShow is { } before)
+                App.Log.Info($"follow-up model turned {AngleBetween(before, model!.LocalRotation):F0}");
+            _host.RequestStop();
+        }
+    }
+
+    private static double AngleBetween(Quaternion from, Quaternion to) =>
+        2 * Math.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(from, to)))) * 180 / Math.PI;
+
     private void WaitForTheLobby()
     {
+        if (_plan.ThenMap)
+        {
+            GoOnToTheMap();
+            return;
+        }
         if (_playsAlone && App.Time.UnscaledNow - _buttonsAt > ButtonsShownFor && !_host.IsStopRequested)
             _host.RequestStop();
         if (_isBack || !IsInLobby)
@@ -161,4 +199,37 @@ internal sealed class ResultScene : Behaviour
         _isBack = true;
         App.Log.Info("back in the lobby");
     }
+
+    // As a player would: continue on the result page, then the lobby's play button, which opens the chapter map.
+    private void GoOnToTheMap()
+    {
+        var ui = Game.Instance.ui;
+        if (!_isBack && ui.curPage is EndPage page && App.Time.UnscaledNow - _buttonsAt > ButtonsShownFor)
+        {
+            _isBack = true;
+            page.continueBtn.EnumTouch();
+        }
+        else if (_isBack && IsInLobby && !_hasPressedPlay)
+        {
+            _hasPressedPlay = true;
+            Timer.SetTimeOut(() => ui.GetPage<MegrePage>(UIName.MegrePage)?.playBtn.EnumTouch(), 0.5f);
+        }
+        else if (ui.GetPanel(UIName.UnlockCptPanel) is { GameObject.ActiveSelf: true })
+            WatchChapterUp(ui.GetPanel<MapPanel>(UIName.MapPanel)!);
+    }
+
+    private void WatchChapterUp(MapPanel map)
+    {
+        if (_chapterUpAt < 0)
+            _chapterUpAt = App.Time.UnscaledNow;
+        else if (App.Time.UnscaledNow - _chapterUpAt > FollowUpShownFor && !_host.IsStopRequested)
+        {
+            App.Log.Info($"chapter-up shown diamonds {Game.Instance.data.diam.Value.ToUnitString()} world button "
+                + map.worldPlayBtn.GameObject.ActiveInHierarchy);
+            _host.RequestStop();
+        }
+    }
+
+    /// <summary>Where a planned round starts from and what it stops on.</summary>
+    internal sealed record Plan(int Keys = 0, int PlayCount = 0, UIName? KeepShown = null, bool ThenMap = false);
 }

@@ -125,6 +125,18 @@ internal static class SceneProgram
             case "stage end ad then result":
                 AdScene.Build(host, language, stopsOnAd: false);
                 break;
+            case "result page third key":
+                ResultScene.Build(host, language, playsAlone: true, new(Keys: 2, KeepShown: UIName.ChestPanel));
+                break;
+            case "result page unlock":
+                ResultScene.Build(host, language, playsAlone: true, new(PlayCount: 2, KeepShown: UIName.UnlockPanel));
+                break;
+            case "world ladder won":
+                LadderScene.Build(host, language);
+                break;
+            case "result page sixth play":
+                ResultScene.Build(host, language, playsAlone: true, new(PlayCount: 5, ThenMap: true));
+                break;
             case "lobby panels":
                 ShopScenes.Build(host, language);
                 break;

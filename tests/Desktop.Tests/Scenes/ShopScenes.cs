@@ -2,7 +2,7 @@ namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
 /// The lobby with its side panels: the shop, the sign-in, the wheel, the options and the missions, opened by their
-/// buttons or, for a picture, at once. Prints "lobby ready", "shown NAME", "hidden NAME", "diamonds N", "spins N" and "signed" as
+/// buttons or, for a picture, at once, and the unlock pop-up of a start buff bought in the shop. Prints "lobby ready", "shown NAME", "hidden NAME", "diamonds N", "spins N" and "signed" as
 /// they happen.
 /// </summary>
 internal sealed class ShopScenes : Behaviour
@@ -10,7 +10,7 @@ internal sealed class ShopScenes : Behaviour
     private static readonly string[] Panels =
         [
             nameof(UIName.ShopPanel), nameof(UIName.SignInPanel), nameof(UIName.LotteryPanel), nameof(UIName.OptionPanel),
-            nameof(UIName.MissionPanel),
+            nameof(UIName.MissionPanel), nameof(UIName.UnlockItemPanel),
         ];
 
     private UIName? _opens;

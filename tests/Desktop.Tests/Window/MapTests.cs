@@ -44,4 +44,17 @@ public sealed class MapTests : WindowTest
         AssertInOrder(game, "shown MapPanel", "shown WorldProcessPanel", "shown WorldIndexPage", "shown PlayPage");
         Assert.DoesNotContain("[Exception]", game.Output);
     }
+
+    [Fact]
+    public void Three_won_ladder_levels_pay_their_reward_and_mark_the_ladders_chapter_finished()
+    {
+        var game = StartScene("world ladder won", "--frames", "6000", "--dt", "0.02", "--fps", "0", "--seed", "1");
+
+        game.AssertExitsWith(0);
+        Assert.DoesNotContain("[Exception]", game.Output);
+        AssertInOrder(game, "ladder won level 0", "ladder won level 1", "ladder won level 2", "world match finished True");
+        var golds = game.Lines.Where(line => line.Contains("[Info] gold ")).Select(line => line[(line.IndexOf("gold ") + 5)..]).ToList();
+        Assert.Equal(2, golds.Count);
+        Assert.NotEqual(golds[0], golds[1]);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class ShopTests : WindowTest
     private const string WheelClose = "417 112";
     private const string SoundSwitch = "297 376";
     private const string AdWatchButton = "315 556";
+    private const string UnlockClose = "405 157";
 
     [Fact]
     public void In_the_shop_a_watched_video_pays_100_diamonds_which_buy_a_start_buff()
@@ -34,6 +35,10 @@ public sealed class ShopTests : WindowTest
         game.WaitForLine("diamonds 100");
         Click(SpeedBuff);
         game.WaitForLine("diamonds 70");
+        game.WaitForLine("shown UnlockItemPanel");
+        Thread.Sleep(2000);
+        Click(UnlockClose);
+        game.WaitForLine("hidden UnlockItemPanel");
         Click(ShopClose);
         game.WaitForLine("hidden ShopPanel");
         Quit(game);

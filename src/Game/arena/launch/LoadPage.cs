@@ -78,7 +78,11 @@ public class LoadPage : UIBase
         GetComponent<Image>()!.Sprite = App.Resources.Load<Sprite>("Switch/" + picture);
     }
 
-    protected override void OnShow(UISwitchEvent e) => StartCoroutine(Load_Mid(LoadTime, LoadPoint, SetPcs, OnLoadCpl));
+    protected override void OnShow(UISwitchEvent e)
+    {
+        CodeWarmUp.Start();
+        StartCoroutine(Load_Mid(LoadTime, LoadPoint, SetPcs, OnLoadCpl));
+    }
 
     private static bool LoadResources(Action? onCpl) =>
         LaunchStep.TryRun("resources", () => Game.Instance.res.LoadAll(onCpl));

@@ -11,6 +11,11 @@ public static class HomePageTemplate
 {
     public const string TitleSprite = "Image/Home/Title";
 
+    /// <summary>Tap counting knows the home page's play and gold buttons by these object names.</summary>
+    public const string PlayButton = "$PlayBtn_{i18n:PlayBtn}";
+
+    public const string CoinBarButton = "CoinBar";
+
     private const float RoundSize = 104;
     private const float BoatRowHeight = 300;
     private const float HumanRowHeight = 360;
@@ -26,6 +31,7 @@ public static class HomePageTemplate
         var page = ViewKit.CreateView<HomePage>();
         page.AddImage("Backdrop", LobbyArt.Backdrop);
         page.moneyBar = page.AddMoneyBar<MoneyBar>();
+        page.moneyBar.coinBtn.GameObject.Name = CoinBarButton;
         page.optionBtn = LobbyButtons.AddRound(page, "OptionBtn", LobbyIcons.Gear, "", new(690, 1282), RoundSize, Palette.Ink);
         page.dailyCoinBtn = LobbyButtons.AddRound(page, "DailyCoinBtn", LobbyIcons.Shop, "商店", new(70, 1160), RoundSize,
             Palette.Decline);
@@ -37,7 +43,7 @@ public static class HomePageTemplate
         page.humanItemPfb = SkinItemTemplates.AddHumanItem(page.humanSS, HumanRowHeight);
         page.humanBuffBtn = LobbyButtons.AddBuff<CDBuffBtn>(page, "HumanBuffBtn", LobbyIcons.Crew, "开局加人",
             new(90, 150), RoundSize, Palette.Water);
-        page.playBtn = page.AddButton("PlayBtn", Palette.Confirm, out var caption).At(0, 146, 271, 112, Bottom);
+        page.playBtn = page.AddButton(PlayButton, Palette.Confirm, out var caption).At(0, 146, 271, 112, Bottom);
         caption.Localized("开始游戏").FontSize = 48;
         page.jumpToMarquentBtn = LobbyButtons.AddRound(page, "JumpToMarquentBtn", LobbyIcons.Arrow, "", new(660, 150),
             RoundSize, Palette.Sun);

@@ -71,6 +71,8 @@ public static class WorldTemplates
         panel.msgTxt!.Say("现在离开将失去本次世界赛的进度，要再试一次吗？");
         panel.yesBtnTxt!.Say("再试一次");
         panel.noBtnTxt!.Say("返回大厅");
+        // Tap counting knows this dialog's answers by these names, unlike the common dialog's.
+        (panel.yesBtn!.GameObject.Name, panel.noBtn!.GameObject.Name) = ("YesBtn", "NoBtn");
         return panel.GameObject;
     }
 }

@@ -38,7 +38,7 @@ public class ShopItem_Buff : ShopItemBase
     private void OnAdSuccess()
     {
         cdBtn.SetBuff();
-        ShopSeams.ShowBuffUnlock(buffType);
+        Game.Instance.ui.ShowPanel(UIName.UnlockItemPanel, UnlockPanel.VO.C4_CDBuff(buffType.ToString()));
     }
 
     private static LSTimer? TimerOf(StageItemType type)

@@ -41,7 +41,8 @@ public class ShopPanel : BannerPanel
     {
         var vipLv = Game.Instance.data.vipLv;
         vipLv.Value += 1;
-        ShopSeams.ShowVipUnlock(vipLv.Value, Config.vipPreHumanUp[vipLv.Value]);
+        Game.Instance.ui.ShowPanel(UIName.UnlockItemPanel,
+            UnlockPanel.VO.C4_Vip(vipLv.Value, Config.vipPreHumanUp[vipLv.Value]));
     }
 
     protected override void OnInit()

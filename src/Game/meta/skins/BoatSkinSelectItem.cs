@@ -72,7 +72,7 @@ public class BoatSkinSelectItem : SkinSelectItem
         if (canUnlock)
         {
             OnUpdate();
-            SkinSeams.ShowBoatUnlock(cfg.name);
+            Game.Instance.ui.ShowPanel(UIName.UnlockPanel, UnlockPanel.VO.C4_Boat(cfg.name));
             Game.Instance.ui.ShowToase(UnlockedTips);
         }
         else if (cfg.unlockType != Boat.SkinUnlockType.VEDIO)

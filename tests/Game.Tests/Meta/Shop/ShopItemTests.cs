@@ -3,9 +3,9 @@ namespace Zelvoria.Tests;
 public sealed class ShopItemTests : ShopTest
 {
     [Theory]
-    [InlineData(799, "金币不足", 799, 0)]
-    [InlineData(800, "VIP1 开局永久+3人", 0, 1)]
-    public void The_poster_sells_VIP_1_for_800_gold(long gold, string toast, long goldAfter, int vipLv)
+    [InlineData(799, "金币不足", "", 799, 0)]
+    [InlineData(800, "", "获得VIP1特权！ 开局时永久增加3人", 0, 1)]
+    public void The_poster_sells_VIP_1_for_800_gold(long gold, string toast, string unlocked, long goldAfter, int vipLv)
     {
         LaunchAt(LateEvening, gold);
         Host.Tap(Page.shopBtn);
@@ -13,7 +13,9 @@ public sealed class ShopItemTests : ShopTest
 
         Host.Tap(Shop.siPost.btn!);
 
-        Assert.Equal((toast, goldAfter, vipLv), (Toast, Gold, Saved.vipLv.Value));
+        var vo = Unlocking();
+        string presented = vo is null ? "" : vo.info1 + " " + vo.info2;
+        Assert.Equal((toast, unlocked, goldAfter, vipLv), (Toast, presented, Gold, Saved.vipLv.Value));
         Assert.Equal(vipLv == 0, Shows(Shop.siPost.vip1Post));
         Assert.Equal(vipLv == 1, Shows(Shop.siPost.trailPost1) || Shows(Shop.siPost.trailPost2));
     }
@@ -48,10 +50,14 @@ public sealed class ShopItemTests : ShopTest
 
         Host.Tap(Shop.siVip.goldBtn);
         Assert.Equal((0L, 1, "VIP2"), (Gold, Saved.vipLv.Value, Shop.siVip.vipLvTxt.Value));
+        Assert.Equal(UnlockPanel.VO.Type.VIP, Unlocking()?.type);
+        CloseUnlock();
 
         TapThrough(Shop.siVip.adBtn, AdOutcome.ClosedEarly);
+        Assert.Null(Unlocking());
         TapThrough(Shop.siVip.adBtn);
         Assert.Equal((2, "VIP3"), (Saved.vipLv.Value, Shop.siVip.vipLvTxt.Value));
+        Assert.Equal("获得VIP2特权！", Unlocking()?.info1);
     }
 
     [Fact]
@@ -97,8 +103,11 @@ public sealed class ShopItemTests : ShopTest
         Assert.Equal(("x30", "2分钟开局加速"), (speed.priceTxt.Value, speed.infoTxt.Value));
 
         Host.Tap(speed.cdBtn.btn);
+        Assert.Equal((UnlockPanel.VO.Type.CDBuff, "Speed"), (Unlocking()?.type, Unlocking()?.name));
+        CloseUnlock();
         Host.Tap(speed.cdBtn.btn);
         Assert.Equal((40L, true, true), (Diamonds, Saved.lsBuff.itemSpeed.isValid, Shows(speed.cdBtn.mask)));
+        Assert.Null(Unlocking());
 
         Host.Tap(Shop.siBuff_SuperHit.cdBtn.btn);
         Assert.Equal((40L, "钻石不足", false), (Diamonds, Toast, Saved.lsBuff.itemSuperHit.isValid));

@@ -45,6 +45,18 @@ public abstract class ShopTest : LobbyViewTest
         Host.Run(3);
     }
 
+    /// <summary>What the unlock pop-up of that view presents while it shows; none otherwise.</summary>
+    protected static UnlockPanel.VO? Unlocking(UIName view = UIName.UnlockItemPanel) =>
+        Ui.GetPanel<UnlockPanel>(view) is { GameObject.ActiveSelf: true } panel ? panel.unlockVo : null;
+
+    /// <summary>Closes the showing unlock pop-up with its close button, as a player goes on after reading it.</summary>
+    protected void CloseUnlock(UIName view = UIName.UnlockItemPanel)
+    {
+        Host.Run(2);
+        Host.Tap(Ui.GetPanel<UnlockPanel>(view)!.closeBtn!);
+        Host.Run(0.5f);
+    }
+
     protected static bool Shows(Component thing) => thing.GameObject.ActiveInHierarchy;
 
     protected static bool Shows(GameObject thing) => thing.ActiveInHierarchy;

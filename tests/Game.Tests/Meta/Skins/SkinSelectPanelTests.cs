@@ -99,7 +99,10 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
 
         Host.Tap(item.btn);
 
+        var popUp = Ui.GetPanel<UnlockPanel>(UIName.UnlockPanel);
+        var presented = popUp is { GameObject.ActiveSelf: true } ? popUp.unlockVo : null;
         Assert.Equal(toast, Toast);
+        Assert.Equal(bought ? (skin, UnlockPanel.VO.Type.Boat) : (null, null), (presented?.name, presented?.type));
         Assert.Equal(bought, Zelvoria.Model.boat.unlockSkins[skin]);
         Assert.Equal(!bought, item.isLock);
         Assert.Equal(bought ? (0L, 0L) : (gold, diamonds), ((long)Saved.gold.Value, (long)Saved.diam.Value));

@@ -2,19 +2,10 @@ namespace Zelvoria.Tests;
 
 public sealed class TapTableTests : LaunchTest
 {
-    // Their templates still name these buttons otherwise; the lobby's and the meta views' owners rename them.
-    private static readonly HashSet<(string, string)> Renaming =
-    [
-        ("HomePage(Clone)", "$PlayBtn_{i18n:PlayBtn}"),
-        ("HomePage(Clone)", "CoinBar"),
-        ("WorldChoosePanel(Clone)", "YesBtn"),
-        ("WorldChoosePanel(Clone)", "NoBtn"),
-    ];
-
     public static TheoryData<string, string> Rows()
     {
         var rows = new TheoryData<string, string>();
-        foreach (var (view, button) in UbdaTaps.Rows.Where(row => !Renaming.Contains(row)))
+        foreach (var (view, button) in UbdaTaps.Rows)
             rows.Add(view, button);
         rows.Add(UbdaTaps.LotteryView, UbdaTaps.LotteryButton);
         rows.Add(UbdaTaps.GetCoinView, UbdaTaps.AdButton);
