@@ -3,7 +3,11 @@ namespace Zelvoria.Desktop.Tests;
 /// <summary>The desktop program with a test scene: the first argument names it, the usual options follow.</summary>
 internal static class SceneProgram
 {
-    private static int Main(string[] args) => DesktopApp.Run(args[1..], (host, options) => Install(args[0], host, options.Language));
+    private static int Main(string[] args)
+    {
+        ReturningPlayer.PrepareNewFolder(args[1..]);
+        return DesktopApp.Run(args[1..], (host, options) => Install(args[0], host, options.Language));
+    }
 
     private static void Install(string scene, EngineHost host, string language)
     {

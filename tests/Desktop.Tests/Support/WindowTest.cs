@@ -14,12 +14,9 @@ public abstract class WindowTest : IDisposable
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1400x24", "-noreset", "-nolisten", "tcp"]);
         Variables["DISPLAY"] = ":" + server.WaitForLine(line => int.TryParse(line, out _));
         if (HasAgreedToPrivacy)
-        {
-            Directory.CreateDirectory(DataFolder);
-            File.WriteAllText(Path.Combine(DataFolder, "privacy"), "agreed 2026-01-01T00:00:00Z\n");
-        }
+            ReturningPlayer.AgreeToPrivacy(DataFolder);
         if (HasFinishedTutorial)
-            StoreFinishedTutorial();
+            ReturningPlayer.FinishTutorial(DataFolder);
     }
 
     /// <summary>
@@ -52,13 +49,6 @@ public abstract class WindowTest : IDisposable
             child.Dispose();
         Folder.Dispose();
         GC.SuppressFinalize(this);
-    }
-
-    private void StoreFinishedTutorial()
-    {
-        Directory.CreateDirectory(DataFolder);
-        using var store = new PreferenceStore(DataFolder, new Logger(new MemoryLogSink()));
-        store.SetString("guideStep_S", GuideCtrler.STEP_CPL);
     }
 
     protected ChildProcess StartGame(params string[] options) => StartWindow(typeof(DesktopApp), [], options);
