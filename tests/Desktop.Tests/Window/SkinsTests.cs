@@ -11,6 +11,11 @@ public sealed class SkinsTests : WindowTest
     private const string SelectButton = "225 688";
     private const string NameField = "225 171";
 
+    // The trial offer's video button and give-up link, and the first chapter card's play button on the map.
+    private const string TryButton = "225 572";
+    private const string GiveUpLink = "225 646";
+    private const string FirstCardPlay = "355 270";
+
     [Fact]
     public void The_skin_panel_pages_its_boats_under_a_drag_and_select_closes_it()
     {
@@ -68,5 +73,30 @@ public sealed class SkinsTests : WindowTest
 
         // The match goes on under the fly-in, so the boat may pick up swimmers before they jump.
         Assert.InRange(int.Parse(left.Split(' ')[^2], System.Globalization.CultureInfo.InvariantCulture), crew + 1, crew + 10);
+    }
+
+    [Fact]
+    public void The_trial_offers_video_leads_through_the_map_into_a_stage_and_its_give_up_closes_it()
+    {
+        var tried = StartScene("trial offer", "--seed", "1");
+        tried.WaitForLine("TrialPanel shown");
+        Thread.Sleep(500);
+        UseWindow($"mousemove --window %1 {TryButton} click 1");
+        tried.WaitForLine("onInterstitialAdClose :Rewarded");
+        Thread.Sleep(1500);
+        UseWindow($"mousemove --window %1 {FirstCardPlay} click 1");
+        tried.WaitForLine("TrialPanel hidden");
+        tried.Signal("TERM");
+        tried.AssertExitsWith(0);
+        AssertNoException(tried);
+
+        var declined = StartScene("trial offer", "--seed", "1");
+        declined.WaitForLine("TrialPanel shown");
+        Thread.Sleep(500);
+        UseWindow($"mousemove --window %1 {GiveUpLink} click 1");
+        declined.WaitForLine("TrialPanel hidden");
+        declined.Signal("TERM");
+        declined.AssertExitsWith(0);
+        AssertNoException(declined);
     }
 }
