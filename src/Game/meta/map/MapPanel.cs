@@ -39,6 +39,8 @@ public partial class MapPanel : UIPanelBase
 
     protected override void OnInit()
     {
+        // Each chapter's world-match flag is stored from its first read; one commit for all of them.
+        using var batch = App.Prefs.Batch();
         uc = Game.Instance.data.unlock;
         backBtn.AddClick(HideSelf, this);
         worldPlayBtn.AddClick(On_worldPlayBtn_Tap, this);
