@@ -52,6 +52,18 @@ public sealed class Sequence : Tween
 
     public Sequence InsertCallback(float time, Action callback) => Insert(time, new Cue(0).OnComplete(callback));
 
+    /// <summary>
+    /// Keeps the stops in order by putting each in its place; a library sort over doubles would be compiled at the
+    /// first sequence's making, which falls in a view's first opening.
+    /// </summary>
+    private void AddStop(double time)
+    {
+        int at = _stops.Count;
+        while (at > 0 && _stops[at - 1] > time)
+            at--;
+        _stops.Insert(at, time);
+    }
+
     /// <summary>Plays a tween from <paramref name="time"/> seconds, plus its own delay.</summary>
     /// <exception cref="ArgumentException">The tween is endless, has started or is in a sequence already.</exception>
     /// <exception cref="InvalidOperationException">This sequence has started or is inside another.</exception>
@@ -62,8 +74,8 @@ public sealed class Sequence : Tween
         double start = Math.Max(time, 0) + tween.Delay;
         double end = start + tween.TotalDuration;
         _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start + GameTime.Tolerance) + 1, (start, tween));
-        _stops.AddRange(start, end);
-        _stops.Sort();
+        AddStop(start);
+        AddStop(end);
         Duration = Math.Max(Duration, (float)end);
         return this;
     }

@@ -38,6 +38,9 @@ public partial class MapItem : Behaviour
     public bool isShowWorldPlayBtn;
     public bool hasInitContent;
 
+    /// <summary>Whether the map builds this card's content itself (<see cref="BuildContent"/>), maybe frames later.</summary>
+    public bool isContentLeftToMap;
+
     private bool IsLocked => vo!.state is MapPanelVO.MapVo.State.NextLocking or MapPanelVO.MapVo.State.Unknow;
 
     public void OnInit()
@@ -80,6 +83,16 @@ public partial class MapItem : Behaviour
             return;
         }
         ShowProgress(vo.pgs);
+        if (isContentLeftToMap)
+            return;
+        InitContent();
+        PlayAnime();
+    }
+
+    /// <summary>Builds the picture, the dancers and the points now and starts the dance.</summary>
+    public void BuildContent()
+    {
+        isContentLeftToMap = false;
         InitContent();
         PlayAnime();
     }

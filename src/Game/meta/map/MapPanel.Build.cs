@@ -5,6 +5,9 @@ namespace Zelvoria;
 // The model and the cards, made once per panel; and where the cursor and the scroll go on each show.
 public partial class MapPanel
 {
+    /// <summary>How many cards on either side of the one being played can show in the view.</summary>
+    private const int NearCards = 2;
+
     private void CreatePools()
     {
         mapItemPool = new ComponentPool<MapItem>(0, mapItemPfb, isUI: true);
@@ -37,11 +40,43 @@ public partial class MapPanel
         }
     }
 
+    /// <summary>
+    /// Makes the cards. Their content, the costliest part of the map, is left to <see cref="BuildNearCards"/> and to
+    /// the frames after the opening.
+    /// </summary>
     private void InitVo()
     {
         foreach (var map in vo.maps)
+        {
             map.Init(uc.playCount);
+            if (!map.item)
+                continue;
+            map.item!.isContentLeftToMap = true;
+            _unbuiltCards.Add(map.item);
+        }
     }
+
+    /// <summary>
+    /// Builds the waiting cards that can be in view once the map scrolls to the card being played: the view holds
+    /// under three cards, so those more than <see cref="NearCards"/> away from it are out of sight.
+    /// </summary>
+    private void BuildNearCards()
+    {
+        int playing = PlayingIndex();
+        for (int i = _unbuiltCards.Count - 1; i >= 0; i--)
+        {
+            var card = _unbuiltCards[i];
+            if (DistanceFrom(playing, card) > NearCards)
+                continue;
+            _unbuiltCards.RemoveAt(i);
+            card.BuildContent();
+        }
+    }
+
+    private static int DistanceFrom(int playing, MapItem card) => Math.Abs(card.vo!.index - playing);
+
+    /// <summary>The chapter the map scrolls to: the one being played, or the last once all are played.</summary>
+    private int PlayingIndex() => vo.maps.Count == 0 ? 0 : (vo.GetMap(uc.playCount) ?? vo.maps[^1]).index;
 
     private void AddFakeStage(int index)
     {
@@ -91,7 +126,7 @@ public partial class MapPanel
     {
         if (vo.maps.Count == 0)
             return;
-        var playing = (vo.GetMap(uc.playCount) ?? vo.maps[^1]).item;
+        var playing = vo.maps[PlayingIndex()].item;
         if (playing)
             ScrollTo(playing!);
     }

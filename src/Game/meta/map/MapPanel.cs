@@ -29,6 +29,9 @@ public partial class MapPanel : UIPanelBase
     public ComponentPool<MapPointItem_Empty> emptyPointPool = null!;
     public ComponentPool<MapPointItem_Unlock> unlockPointPool = null!;
 
+    /// <summary>Cards whose content waits for a later frame; they are out of view while the map opens.</summary>
+    private readonly List<MapItem> _unbuiltCards = [];
+
     protected override bool useMask => false;
 
     protected override float maskAlpha => 0.5f;
@@ -39,6 +42,8 @@ public partial class MapPanel : UIPanelBase
 
     protected override void OnInit()
     {
+        // Each chapter's world-match flag is stored from its first read; one commit for all of them.
+        using var batch = App.Prefs.Batch();
         uc = Game.Instance.data.unlock;
         backBtn.AddClick(HideSelf, this);
         worldPlayBtn.AddClick(On_worldPlayBtn_Tap, this);
@@ -57,9 +62,26 @@ public partial class MapPanel : UIPanelBase
         worldPlayBtn.GameObject.SetActive(uc.curMapIndex > 0);
         moneyBar.Listen(true);
         UpdateVo();
+        BuildNearCards();
         cursor.Show(GetCursorRoot(), uc.curTotlePointUI);
         ScrollToPlaying();
         CheckCptUp();
+    }
+
+    /// <summary>Builds one waiting card a frame, the nearest to the one being played first.</summary>
+    protected override void Update()
+    {
+        if (_unbuiltCards.Count == 0)
+            return;
+        int playing = PlayingIndex(), nearest = 0;
+        for (int i = 1; i < _unbuiltCards.Count; i++)
+        {
+            if (DistanceFrom(playing, _unbuiltCards[i]) < DistanceFrom(playing, _unbuiltCards[nearest]))
+                nearest = i;
+        }
+        var card = _unbuiltCards[nearest];
+        _unbuiltCards.RemoveAt(nearest);
+        card.BuildContent();
     }
 
     protected override void OnHide(UISwitchEvent e)

@@ -29,6 +29,8 @@ public class SkinSelectPanel : UIPanelBase
     public static void InitSkinSelectors(SkinSelector boatSS, SkinSelectItem boatPfb, SkinSelector humanSS,
         SkinSelectItem humanPfb)
     {
+        // A skin's lock is stored from its first read; one commit for all of them rather than one each.
+        using var batch = App.Prefs.Batch();
         Create(boatSS, boatPfb, Model.boat);
         Create(humanSS, humanPfb, Model.humanBig);
         Object.Destroy(boatPfb.GameObject);

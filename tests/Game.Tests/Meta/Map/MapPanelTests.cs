@@ -214,4 +214,24 @@ public sealed class MapPanelTests : MapTest
         Assert.Equal("第3关", Map.cursor.stageTxt.Value);
         Assert.Same(Map.vo.GetPoint(3)!.item!.Transform, Map.cursor.Transform.Parent);
     }
+
+    [Fact]
+    public void A_map_built_out_of_sight_has_the_cards_in_view_ready_when_it_opens_on_a_later_chapter()
+    {
+        LaunchLobby();
+        Ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
+        Ui.HidePanel(UIName.MapPanel);
+        Game.Instance.data.playCount.Value = 36;
+
+        Ui.ShowPanel(UIName.MapPanel, Game.Instance.GetCurStageContext());
+
+        bool[] built = [true, true, true, false, true, true, true, true];
+        Assert.Equal(built, Map.vo.maps.Select(map => map.item!.hasInitContent));
+        Assert.Same(Map.vo.GetPoint(37)!.item!.Transform, Map.cursor.Transform.Parent);
+        Host.Step();
+        var late = Map.vo.maps[3];
+        Assert.True(late.item!.hasInitContent);
+        Assert.All(late.points, point => Assert.Equal(MapPointItem.unlockColor, point.item!.bg.Color));
+        Assert.Equal(2, late.item.anmrs.Count);
+    }
 }

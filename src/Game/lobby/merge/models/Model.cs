@@ -1,5 +1,3 @@
-using System.Linq;
-
 namespace Zelvoria.MegreMode.Models;
 
 /// <summary>The merge mode's data. The arrays are indexed by level; their entry 0 is empty.</summary>
@@ -55,6 +53,11 @@ public sealed class Model
         return counts;
     }
 
-    public string BuyCountsToString() =>
-        NumberList.Write(Enumerable.Range(0, configs.Length).Select(lv => buyCounts[lv]));
+    public string BuyCountsToString()
+    {
+        var counts = new int[configs.Length];
+        for (int lv = 0; lv < counts.Length; lv++)
+            counts[lv] = buyCounts[lv];
+        return NumberList.Write(counts);
+    }
 }

@@ -1,5 +1,3 @@
-using System.Linq;
-
 namespace Zelvoria.MegreMode.Crtlers;
 
 /// <summary>
@@ -53,8 +51,13 @@ public sealed partial class Crtler
         model.totleProfit.Value = profit;
     }
 
-    public string ItemsToString() =>
-        NumberList.Write(Enumerable.Range(0, model.capacity).Select(pos => items[pos]?.data.lv ?? 0));
+    public string ItemsToString()
+    {
+        var levels = new int[model.capacity];
+        for (int pos = 0; pos < levels.Length; pos++)
+            levels[pos] = items[pos]?.data.lv ?? 0;
+        return NumberList.Write(levels);
+    }
 
     /// <param name="isStart">Whether it starts earning at once.</param>
     public Item CreateItem(int lv, bool isStart)
