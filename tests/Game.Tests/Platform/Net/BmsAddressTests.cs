@@ -46,7 +46,8 @@ public sealed class BmsAddressTests : LaunchTest
 
         Host.InFrame(() => Assert.NotNull(BMSCtrler.Create("u", BMSCtrler.AppVersion)));
 
-        Assert.True(Host.StepUntil(() => server.Requests.Count == 1));
+        // The launched game's own client asks too, so the two requests may come in either order or together.
+        Assert.True(Host.StepUntil(() => server.Requests.Count >= 1, maxMilliseconds: 5000));
         Assert.Equal(BMSCtrler.LAUNCH_CONFIG, server.Requests[0].Path);
         Assert.Equal("1.0.0", BMSCtrler.AppVersion);
     }
