@@ -7,8 +7,8 @@ public static class PrivacyDialogTemplate
 {
     public const string Title = "用户协议与隐私政策";
 
-    /// <summary>What this build keeps and sends, and nothing more.</summary>
-    public const string Body = "本游戏只在这台电脑上保存两样东西：你的游戏存档（进度、金币、钻石、设置），以及安装时随机生成的一个标识，它与这台电脑和你本人都无关。\n\n只有在设置里填写了后台服务器地址时，游戏才会把这些数据发送到那个地址；默认没有地址，什么都不会发送。\n\n删除数据文件夹即可清除全部数据。选择“同意”后不再询问；选择“不同意”，游戏照常进行，下次会再次询问。";
+    /// <summary>What this build keeps and sends, and nothing more; it is the language table's key as well.</summary>
+    public const string Body = "本游戏只在这台电脑上保存这些东西：你的游戏存档（进度、金币、钻石、设置）、安装时随机生成的一个标识（它与这台电脑和你本人都无关）、一份运行日志，以及你在这里的选择。\n\n只有在设置里填写了后台服务器地址时，游戏才会把你在游戏中的操作记录连同这个标识发送到那个地址；默认没有地址，什么都不会发送。\n\n删除数据文件夹即可清除全部数据。选择“同意”后不再询问；选择“不同意”，游戏照常进行，在新手教程完成之前每次启动都会再次询问。";
 
     // Above the simulated ads, so an ad never hides the question.
     private const int AboveEverything = 10_001;
