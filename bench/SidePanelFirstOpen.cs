@@ -1,5 +1,3 @@
-using System.IO;
-
 namespace Zelvoria.Benchmarks;
 
 /// <summary>
@@ -10,7 +8,6 @@ namespace Zelvoria.Benchmarks;
 [SimpleJob(BenchmarkDotNet.Engines.RunStrategy.ColdStart, launchCount: 10, iterationCount: 1)]
 public class SidePanelFirstOpen
 {
-    private DirectoryInfo _folder = null!;
     private HeadlessHost _host = null!;
 
     [Params(UIName.ShopPanel, UIName.SignInPanel, UIName.LotteryPanel, UIName.OptionPanel)]
@@ -19,8 +16,7 @@ public class SidePanelFirstOpen
     [GlobalSetup]
     public void Open()
     {
-        _folder = Directory.CreateTempSubdirectory("zelvoria-");
-        _host = LaunchedHost.Start(options => options with { DataDirectory = _folder.FullName });
+        _host = LaunchedHost.Start();
     }
 
     [Benchmark]
@@ -31,9 +27,5 @@ public class SidePanelFirstOpen
     }
 
     [GlobalCleanup]
-    public void Close()
-    {
-        _host.Dispose();
-        _folder.Delete(recursive: true);
-    }
+    public void Close() => _host.Dispose();
 }
