@@ -49,10 +49,17 @@ public sealed partial class GuideCtrler
     /// <summary>Whether the tutorial still takes over views in this run.</summary>
     public bool isListening { get; private set; }
 
+    /// <summary>Each change is logged, so that a run's log shows how far the tutorial got.</summary>
     private static string step
     {
         get => Game.Instance.data.guideStep.Value;
-        set => Game.Instance.data.guideStep.Value = value;
+        set
+        {
+            if (value == step)
+                return;
+            Console.Log("[GuideCtrler]", value);
+            Game.Instance.data.guideStep.Value = value;
+        }
     }
 
     public void Listen(bool isOn)
@@ -87,8 +94,10 @@ public sealed partial class GuideCtrler
     /// <summary>The revive offer is off in every match of the tutorial.</summary>
     public void On_Stage_Start_ev(object? arg)
     {
-        if (Stage.Instance)
-            JsRef.Set(Stage.Instance, "hasRevive", true);
+        if (!Stage.Instance)
+            return;
+        Console.Log("[GuideCtrler][takeOver]", nameof(Stage));
+        JsRef.Set(Stage.Instance, "hasRevive", true);
     }
 
     /// <summary>
@@ -118,6 +127,7 @@ public sealed partial class GuideCtrler
     /// <summary>The end of the tutorial: nothing is taken over any more and everything switched off works again.</summary>
     public void Dispose()
     {
+        Console.Log("[GuideCtrler][dispose]", disables.Count, "switched back on");
         Listen(false);
         foreach (var cpm in disables)
         {

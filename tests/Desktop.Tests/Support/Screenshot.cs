@@ -3,7 +3,7 @@ using System.IO.Compression;
 
 namespace Zelvoria.Desktop.Tests;
 
-/// <summary>An 8-bit RGBA PNG of the window, read by screen coordinates.</summary>
+/// <summary>An 8-bit RGBA picture of the window, from a PNG file or from the X server, read by screen point.</summary>
 public sealed class Screenshot
 {
     private const int Channels = 4;
@@ -21,6 +21,13 @@ public sealed class Screenshot
         using var rows = new ZLibStream(ImageData(file), CompressionMode.Decompress);
         for (int y = 0; y < Height; y++)
             ReadRow(rows, y);
+    }
+
+    /// <param name="rgba">Rows from the top, four bytes a pixel.</param>
+    public Screenshot(int width, int height, byte[] rgba)
+    {
+        Assert.Equal(width * height * Channels, rgba.Length);
+        (Width, Height, _pixels) = (width, height, rgba);
     }
 
     public int Width { get; }

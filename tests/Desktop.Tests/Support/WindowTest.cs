@@ -65,6 +65,10 @@ public abstract class WindowTest : IDisposable
         return child.Lines;
     }
 
+    /// <summary>What the game's window shows now, while the game runs on.</summary>
+    protected Screenshot CaptureWindow() => WindowCapture.Take(Variables["DISPLAY"]!,
+        ulong.Parse(Run("xdotool", "search", "--sync", "--name", $"^{GameWindow.Title}$")[0]));
+
     /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
     protected void UseWindow(string commands) =>
         Run("xdotool", ["search", "--sync", "--name", $"^{GameWindow.Title}$", .. commands.Split(' ')]);

@@ -1,8 +1,9 @@
+using System.Diagnostics;
 using System.Threading;
 
 namespace Zelvoria.Desktop.Tests;
 
-/// <summary>A new player's first launches: the privacy agreement, then the lobby's tutorial.</summary>
+/// <summary>A new player's first launches: the privacy agreement, the lobby's tutorial, its guided matches.</summary>
 public sealed class GuideTests : WindowTest
 {
     // Window points, at the window's 0.6 of the canvas.
@@ -10,9 +11,19 @@ public sealed class GuideTests : WindowTest
     private const string BuyButton = "225 602";
     private const string OptionButton = "414 31";
     private const string SkinButton = "336 170";
-    private const string Slot0 = "66 272";
-    private const string Slot1 = "172 272";
+    private const string GoldButton = "79 31";
     private const string PopUpClaim = "135 590";
+    private const string PopUpClose = "405 157";
+    private const string PlayButton = "225 713";
+    private const string PoolTouch = "225 400";
+    private const string ContinueButton = "225 752";
+
+    /// <summary>The nine lobby buttons that the tutorial hides, each at a point of its own colour.</summary>
+    private static readonly (int X, int Y)[] HiddenButtons =
+        [(42, 160), (118, 175), (186, 160), (264, 160), (408, 160), (90, 600), (350, 600), (418, 600), (225, 713)];
+
+    /// <summary>Only a failing test waits this long for the window to show something.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     protected override bool HasAgreedToPrivacy => false;
 
@@ -20,23 +31,7 @@ public sealed class GuideTests : WindowTest
     public void A_first_launch_walks_the_lobby_steps_and_a_relaunch_before_the_end_starts_them_again()
     {
         var game = StartGame("--dt", "0.02", "--fps", "30", "--seed", "1");
-        game.WaitForLine("[UPACtrler][Show][end]");
-        Click(Agree);
-        game.WaitForLine("[MegreGuidePanel] BuyBoat");
-        Click(OptionButton);
-        Click(SkinButton);
-        // Under the dimming the two buttons open nothing that would catch the next tap.
-        Click(BuyButton);
-        game.WaitForLine("[MegreGuidePanel] MegreBoat");
-        Drag(Slot1, Slot0);
-        game.WaitForLine("[GuideCtrler][takeOver] UnlockBoatPanel");
-        Thread.Sleep(1000);
-        Click(PopUpClaim);
-        game.WaitForLine("[MegreGuidePanel] BuyBoatAgain");
-        Click(BuyButton);
-        game.WaitForLine("[MegreGuidePanel] DeleteBoat");
-        Drag(Slot0, BuyButton);
-        game.WaitForLine("[MegreGuidePanel] WaitBoatLv4");
+        WalkToFreePlay(game);
         Thread.Sleep(500);
         Quit(game);
         Assert.True(Brightness(LastFrame, 330, 700) > 1.5f, "Free play shows the lobby undimmed.");
@@ -55,6 +50,46 @@ public sealed class GuideTests : WindowTest
     }
 
     [Fact]
+    public void A_first_launch_plays_the_two_guided_matches_and_then_hands_the_whole_lobby_back()
+    {
+        var game = StartGame("--dt", "0.05", "--fps", "0", "--seed", "1");
+        WalkToFreePlay(game);
+        Click(GoldButton);
+        Thread.Sleep(1000);
+        Assert.False(ShowsShop(CaptureWindow()), "The gold button opened the shop during the tutorial.");
+        GrowALevel4Boat(game);
+        Click(PlayButton);
+
+        PlayGuidedMatch(game);
+        AssertNoTripling(WaitForTheResultButtons());
+        Click(ContinueButton);
+        game.WaitForLine("[GuideCtrler] PlayEndTimes1");
+        PlayGuidedMatch(game);
+        AssertNoTripling(WaitForTheResultButtons());
+        Click(ContinueButton);
+        game.WaitForLine("[GuideCtrler][dispose]");
+        Thread.Sleep(1000);
+        var lobby = CaptureWindow();
+        Click(GoldButton);
+        Thread.Sleep(1000);
+        Quit(game);
+
+        AssertInOrder(game, "[GuideCtrler] PlayEndTimes1", "[GuideCtrler] PlayEndTimes2", "[GuideCtrler] AllComplete",
+            "[GuideCtrler][dispose]");
+        AssertButtonsShown(lobby);
+        Assert.True(ShowsShop(LastFrame), "The gold button does not open the shop after the tutorial.");
+        using (var store = new PreferenceStore(DataFolder, new Logger(new MemoryLogSink())))
+            Assert.Equal("AllComplete", store.GetString("guideStep_S"));
+
+        var relaunch = StartGame("--frames", "150", "--dt", "0.02", "--fps", "0", "--seed", "1");
+        relaunch.AssertExitsWith(0);
+        Assert.DoesNotContain("[MegreGuidePanel]", relaunch.Output);
+        Assert.DoesNotContain("[UPACtrler][Show]", relaunch.Output);
+        Assert.DoesNotContain("[GuideCtrler]", relaunch.Output);
+        AssertButtonsShown(LastFrame);
+    }
+
+    [Fact]
     public void Once_the_tutorial_is_done_no_launch_shows_it_or_asks_for_the_agreement()
     {
         Directory.CreateDirectory(DataFolder);
@@ -70,11 +105,135 @@ public sealed class GuideTests : WindowTest
         Assert.True(Brightness(LastFrame, 330, 700) > 1.5f, "The lobby is undimmed.");
     }
 
+    /// <summary>From the agreement through the lobby's first four steps to free play on the grid.</summary>
+    private void WalkToFreePlay(ChildProcess game)
+    {
+        game.WaitForLine("[UPACtrler][Show][end]");
+        Click(Agree);
+        game.WaitForLine("[MegreGuidePanel] BuyBoat");
+        Click(OptionButton);
+        Click(SkinButton);
+        // Under the dimming the two buttons open nothing that would catch the next tap.
+        Click(BuyButton);
+        game.WaitForLine("[MegreGuidePanel] MegreBoat");
+        Drag(Slot(1), Slot(0));
+        game.WaitForLine("[GuideCtrler][takeOver] UnlockBoatPanel");
+        ClaimThePopUp();
+        game.WaitForLine("[MegreGuidePanel] BuyBoatAgain");
+        Click(BuyButton);
+        game.WaitForLine("[MegreGuidePanel] DeleteBoat");
+        Drag(Slot(0), BuyButton);
+        game.WaitForLine("[MegreGuidePanel] WaitBoatLv4");
+    }
+
+    /// <summary>
+    /// Free play leaves one level-1 boat in slot 1: seven more fill slots 0 to 7, and merging them pair by pair makes
+    /// a level-4 boat in slot 0, with the pop-ups of levels 3 and 4 on the way.
+    /// </summary>
+    private void GrowALevel4Boat(ChildProcess game)
+    {
+        for (int boat = 0; boat < 7; boat++)
+            Click(BuyButton);
+        foreach (int pair in new[] { 0, 2, 4, 6 })
+            Drag(Slot(pair + 1), Slot(pair));
+        Drag(Slot(2), Slot(0));
+        ClaimThePopUp();
+        Drag(Slot(6), Slot(4));
+        Drag(Slot(4), Slot(0));
+        ClaimThePopUp();
+        game.WaitForLine("[MegreGuidePanel] GoToPlay");
+    }
+
+    private void ClaimThePopUp()
+    {
+        WaitUntilShown(ShowsPopUp);
+        Click(PopUpClaim);
+    }
+
+    /// <summary>
+    /// The player touches the pool until the match starts, which the tutorial logs as it takes the match over, and
+    /// leaves the boat to itself until the match ends by time or by its sinking.
+    /// </summary>
+    private void PlayGuidedMatch(ChildProcess game)
+    {
+        int StageTakeOvers() => game.Lines.Count(line => line.Contains("[GuideCtrler][takeOver] Stage"));
+        int before = StageTakeOvers();
+        var waited = Stopwatch.StartNew();
+        while (StageTakeOvers() == before)
+        {
+            Assert.True(waited.Elapsed < Patience, $"The match never started. Output:\n{game.Output}");
+            Click(PoolTouch);
+            Thread.Sleep(600);
+        }
+    }
+
+    /// <summary>As the player sees it: the page's continue button, once the unlock pop-ups over it close.</summary>
+    private Screenshot WaitForTheResultButtons() => WaitUntilShown(frame =>
+    {
+        if (ShowsPopUp(frame))
+            Click(PopUpClose);
+        return ShowsContinueButton(frame);
+    });
+
+    private Screenshot WaitUntilShown(Func<Screenshot, bool> isWanted)
+    {
+        var waited = Stopwatch.StartNew();
+        for (var frame = CaptureWindow(); ; frame = CaptureWindow())
+        {
+            if (isWanted(frame))
+                return frame;
+            Assert.True(waited.Elapsed < Patience, "The window never showed what was awaited.");
+            Thread.Sleep(500);
+        }
+    }
+
+    /// <summary>The tripling button would stand green up and to the right of the continue button.</summary>
+    private static void AssertNoTripling(Screenshot page)
+    {
+        for (int y = 668; y <= 692; y++)
+        {
+            for (int x = 300; x <= 366; x++)
+            {
+                var c = page.PixelAt(x, y);
+                bool isGreen = c.G > 0.6f && c.G > c.R + 0.25f && c.G > c.B + 0.25f;
+                Assert.False(isGreen, $"The tripling button shows at {x} {y}.");
+            }
+        }
+    }
+
+    // The window's own colours: the continue button's blue, the pop-ups' orange close button and the paper of their
+    // card and of the shop's wider panel. Neither the pool nor the lobby, dimmed or not, comes near them.
+    private static bool ShowsContinueButton(Screenshot frame) => IsPair(frame, 170, 280, 752, 44, 159, 219);
+
+    private static bool ShowsPopUp(Screenshot frame) =>
+        IsNear(frame.PixelAt(418, 157), 244, 117, 85) && IsPair(frame, 60, 390, 450, 244, 251, 255);
+
+    private static bool ShowsShop(Screenshot frame) => IsPair(frame, 30, 420, 450, 244, 251, 255);
+
+    private static bool IsPair(Screenshot frame, int left, int right, int y, int r, int g, int b) =>
+        IsNear(frame.PixelAt(left, y), r, g, b) && IsNear(frame.PixelAt(right, y), r, g, b);
+
+    private static bool IsNear(Color c, int r, int g, int b) =>
+        Math.Abs(c.R * 255 - r) < 16 && Math.Abs(c.G * 255 - g) < 16 && Math.Abs(c.B * 255 - b) < 16;
+
+    /// <summary>Each button shows its warm or green face, which neither the water nor the dimming has.</summary>
+    private static void AssertButtonsShown(Screenshot lobby)
+    {
+        foreach (var (x, y) in HiddenButtons)
+        {
+            var c = lobby.PixelAt(x, y);
+            Assert.True(Math.Max(c.R, c.G) > 0.5f && c.B < Math.Max(c.R, c.G), $"No button shows at {x} {y}: {c}.");
+        }
+    }
+
     private static float Brightness(Screenshot frame, int x, int y)
     {
         var pixel = frame.PixelAt(x, y);
         return pixel.R + pixel.G + pixel.B;
     }
+
+    /// <summary>The grid's slots, four to a row.</summary>
+    private static string Slot(int index) => $"{66 + 106 * (index % 4)} {272 + 106 * (index / 4)}";
 
     private void Click(string point)
     {

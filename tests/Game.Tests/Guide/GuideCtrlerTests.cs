@@ -100,6 +100,40 @@ public sealed class GuideCtrlerTests : GuideTest
     }
 
     [Fact]
+    public void A_reset_keeps_the_achievement_rows_so_that_levels_reached_again_pay_none_of_them_twice()
+    {
+        // Level 2 claimed, level 3 waiting, level 4 never reached.
+        (int Lv, int Cur, int State)[] stored =
+        [
+            (2, 1, RewardItem.State.REWARDED),
+            (3, 1, RewardItem.State.CPLED_NOT_REWARD),
+            (4, 0, RewardItem.State.NOT_CPL),
+        ];
+        foreach (var row in stored)
+        {
+            App.Prefs.SetInt(Key(row.Lv, "cur"), row.Cur);
+            App.Prefs.SetInt(Key(row.Lv, "state"), row.State);
+        }
+        LaunchGuide("WaitBoatLv4", "3,2,", unlockLv: 3, gold: 900);
+        var achieve = Game.Instance.achieve;
+
+        MergeNew(1);
+        CloseUnlockPopUp();
+        MergeNew(2);
+        CloseUnlockPopUp();
+
+        Assert.Equal(3, Mgr.Instance.model.unlockLv.Value);
+        Assert.Equal(stored, stored.Select(row =>
+            (row.Lv, App.Prefs.GetInt(Key(row.Lv, "cur")), App.Prefs.GetInt(Key(row.Lv, "state")))));
+        Assert.Equal(1, achieve.waitingRewardCount.Value);
+        var rows = achieve.itemss[Achieve.Type.MegreBoatCount];
+        Assert.Equal((false, true, false), (rows[0].Claim(), rows[1].Claim(), rows[1].Claim()));
+        Assert.Equal(((Currency)98, 0), (Saved.diam.Value, achieve.waitingRewardCount.Value));
+
+        static string Key(int lv, string field) => $"ACH_MegreBoatCount_{lv}_{field}_I";
+    }
+
+    [Fact]
     public void The_first_purchase_after_a_reset_pays_the_level_1_price_and_every_relaunch_before_the_end_resets_again()
     {
         LaunchGuide("BuyBoatAgain", OldGrid, unlockLv: 9, gold: 900);
