@@ -62,7 +62,9 @@ public partial class MapPanel
     /// </summary>
     private void BuildNearCards()
     {
-        int playing = PlayingIndex();
+        if (_unbuiltCards.Count == 0)
+            return;
+        int playing = PlayingMap().index;
         for (int i = _unbuiltCards.Count - 1; i >= 0; i--)
         {
             var card = _unbuiltCards[i];
@@ -76,7 +78,7 @@ public partial class MapPanel
     private static int DistanceFrom(int playing, MapItem card) => Math.Abs(card.vo!.index - playing);
 
     /// <summary>The chapter the map scrolls to: the one being played, or the last once all are played.</summary>
-    private int PlayingIndex() => vo.maps.Count == 0 ? 0 : (vo.GetMap(uc.playCount) ?? vo.maps[^1]).index;
+    private MapPanelVO.MapVo PlayingMap() => vo.GetMap(uc.playCount) ?? vo.maps[^1];
 
     private void AddFakeStage(int index)
     {
@@ -126,7 +128,7 @@ public partial class MapPanel
     {
         if (vo.maps.Count == 0)
             return;
-        var playing = vo.maps[PlayingIndex()].item;
+        var playing = PlayingMap().item;
         if (playing)
             ScrollTo(playing!);
     }

@@ -73,7 +73,7 @@ public partial class MapPanel : UIPanelBase
     {
         if (_unbuiltCards.Count == 0)
             return;
-        int playing = PlayingIndex(), nearest = 0;
+        int playing = PlayingMap().index, nearest = 0;
         for (int i = 1; i < _unbuiltCards.Count; i++)
         {
             if (DistanceFrom(playing, _unbuiltCards[i]) < DistanceFrom(playing, _unbuiltCards[nearest]))
