@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Threading;
+
 namespace Zelvoria.Desktop.Tests;
 
 /// <summary>
@@ -63,6 +66,20 @@ public abstract class WindowTest : IDisposable
         var child = Start(tool, args);
         child.AssertExitsWith(0);
         return child.Lines;
+    }
+
+    /// <summary>
+    /// Checks <paramref name="isDone"/> every <paramref name="interval"/> until it holds, failing with the message of
+    /// <paramref name="failure"/> once <paramref name="patience"/> has passed.
+    /// </summary>
+    protected static void WaitUntil(Func<bool> isDone, TimeSpan patience, TimeSpan interval, Func<string> failure)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!isDone())
+        {
+            Assert.True(waited.Elapsed < patience, failure());
+            Thread.Sleep(interval);
+        }
     }
 
     /// <summary>What the game's window shows now, while the game runs on.</summary>

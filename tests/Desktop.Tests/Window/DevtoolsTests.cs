@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading;
 
 namespace Zelvoria.Desktop.Tests;
@@ -72,13 +71,6 @@ public sealed class DevtoolsTests : WindowTest
         return store.GetString(key);
     }
 
-    private void WaitForStored(string key, string value)
-    {
-        var waited = Stopwatch.StartNew();
-        while (Read(key) != value)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"{key} stayed '{Read(key)}'.");
-            Thread.Sleep(50);
-        }
-    }
+    private void WaitForStored(string key, string value) => WaitUntil(() => Read(key) == value,
+        TimeSpan.FromSeconds(20), TimeSpan.FromMilliseconds(50), () => $"{key} stayed '{Read(key)}'.");
 }

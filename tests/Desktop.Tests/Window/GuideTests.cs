@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading;
 
 namespace Zelvoria.Desktop.Tests;
@@ -158,13 +157,13 @@ public sealed class GuideTests : WindowTest
     {
         int StageTakeOvers() => game.Lines.Count(line => line.Contains("[GuideCtrler][takeOver] Stage"));
         int before = StageTakeOvers();
-        var waited = Stopwatch.StartNew();
-        while (StageTakeOvers() == before)
+        WaitUntil(() =>
         {
-            Assert.True(waited.Elapsed < Patience, $"The match never started. Output:\n{game.Output}");
+            if (StageTakeOvers() != before)
+                return true;
             Click(PoolTouch);
-            Thread.Sleep(600);
-        }
+            return false;
+        }, Patience, TimeSpan.FromMilliseconds(600), () => $"The match never started. Output:\n{game.Output}");
     }
 
     /// <summary>As the player sees it: the page's continue button, once the unlock pop-ups over it close.</summary>
@@ -177,14 +176,10 @@ public sealed class GuideTests : WindowTest
 
     private Screenshot WaitUntilShown(Func<Screenshot, bool> isWanted)
     {
-        var waited = Stopwatch.StartNew();
-        for (var frame = CaptureWindow(); ; frame = CaptureWindow())
-        {
-            if (isWanted(frame))
-                return frame;
-            Assert.True(waited.Elapsed < Patience, "The window never showed what was awaited.");
-            Thread.Sleep(500);
-        }
+        Screenshot frame = null!;
+        WaitUntil(() => isWanted(frame = CaptureWindow()), Patience, TimeSpan.FromMilliseconds(500),
+            () => "The window never showed what was awaited.");
+        return frame;
     }
 
     /// <summary>The tripling button would stand green up and to the right of the continue button.</summary>

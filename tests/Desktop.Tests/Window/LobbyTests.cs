@@ -42,13 +42,6 @@ public sealed class LobbyTests : WindowTest
         return store.GetString(GridKey);
     }
 
-    private void WaitForGrid(Func<string, bool> isWanted)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!isWanted(ReadGrid()))
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), $"The grid stayed {ReadGrid()}.");
-            Thread.Sleep(20);
-        }
-    }
+    private void WaitForGrid(Func<string, bool> isWanted) => WaitUntil(() => isWanted(ReadGrid()),
+        TimeSpan.FromSeconds(20), TimeSpan.FromMilliseconds(20), () => $"The grid stayed {ReadGrid()}.");
 }

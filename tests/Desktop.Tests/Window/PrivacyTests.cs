@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using System.Threading;
 
@@ -45,12 +44,8 @@ public sealed class PrivacyTests : WindowTest
         game.WaitForLine(Asking);
         Thread.Sleep(800);
         UseWindow($"mousemove --window %1 {button} click 1");
-        var waited = Stopwatch.StartNew();
-        while (!StoredAnswer().StartsWith(word + " ", StringComparison.Ordinal))
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"The stored answer is '{StoredAnswer()}'.");
-            Thread.Sleep(20);
-        }
+        WaitUntil(() => StoredAnswer().StartsWith(word + " ", StringComparison.Ordinal), TimeSpan.FromSeconds(10),
+            TimeSpan.FromMilliseconds(20), () => $"The stored answer is '{StoredAnswer()}'.");
         Assert.Matches(new Regex($"^{word} \\d{{4}}-\\d\\d-\\d\\dT\\d\\d:\\d\\d:\\d\\dZ\n$"), StoredAnswer());
         game.Signal("TERM");
         game.AssertExitsWith(0);
