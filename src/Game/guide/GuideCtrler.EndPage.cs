@@ -66,7 +66,11 @@ public sealed partial class GuideCtrler
         return copy.GetComponent<T>()!;
     }
 
-    /// <summary>The pacing's streak of plain continues starts again; a pacing without that counter is passed over.</summary>
+    /// <summary>
+    /// The pacing's every-n-th counter, the one <see cref="VVipCtrler.NeedJump"/> counts on, starts again from 0; the
+    /// streak of plain continues that marks a returning player is left as it is. A pacing without that counter is passed
+    /// over.
+    /// </summary>
     private static void ResetPacingCounter()
     {
         if (Game.Instance.vvip is { } pacing)
