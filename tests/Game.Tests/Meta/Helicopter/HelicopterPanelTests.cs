@@ -8,8 +8,11 @@ public sealed class HelicopterPanelTests : LaunchTest
 
     private readonly List<int> _leftWith = [];
 
+    /// <summary>Everyone who will jump: the crew set aboard and the captain.</summary>
+    private Human[] _jumpers = [];
+
     /// <summary>A running stage whose player carries this much crew besides the captain.</summary>
-    private Boat StartStageWithCrew(int crew)
+    private Player StartStageWithCrew(int crew)
     {
         LaunchAndLoad();
         Host.Scenes.Register("PoolMarquent", () => { });
@@ -27,6 +30,7 @@ public sealed class HelicopterPanelTests : LaunchTest
             Object.Destroy(aboard.Pop().GameObject);
         foreach (var human in aboard)
             player.AddHumanQuick(human);
+        _jumpers = [.. aboard, player.captain];
         Host.Step();
         Assert.Equal(crew, player.humanCount);
         return player;
@@ -71,11 +75,19 @@ public sealed class HelicopterPanelTests : LaunchTest
         Ui.ShowPanel(UIName.HelicopterPanel);
         Assert.False(Panel.totleTxt.GameObject.ActiveSelf);
 
+        // The counter shows as the helicopter arrives, empty while the first jumper is still in the air.
         Host.Run(1.1f);
         Assert.True(Panel.totleTxt.GameObject.ActiveSelf);
-        Assert.NotNull(Host.Logged.Entries);
-        Host.Run(0.6f);
-        Assert.Equal(("4", 4), (Panel.totleTxt.Value, Panel.totleCount));
+        List<string> shown = [Panel.totleTxt.Value];
+        for (float t = 0; t < 0.6f; t += Tick)
+        {
+            Host.Step(1, Tick);
+            Assert.Equal(_jumpers.Count(human => !human.GameObject.ActiveSelf), Panel.totleCount);
+            if (shown[^1] != Panel.totleTxt.Value)
+                shown.Add(Panel.totleTxt.Value);
+        }
+        Assert.Equal(["", "1", "2", "3", "4"], shown);
+        Assert.Equal(4, Panel.totleCount);
 
         var target = Panel.target!.GameObject;
         Assert.Equal(HelicopterPanel.TargetName, target.Name);
