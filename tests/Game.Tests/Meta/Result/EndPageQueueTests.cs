@@ -6,6 +6,7 @@ public sealed class EndPageQueueTests : ResultTest
 {
     private const string Chest = "ChestPanel";
     private const string UnlockItem = "UnlockItemPanel";
+    private const string Unlock = "UnlockPanel";
 
     // A first place with keys already held: the key, then the chest room when that key fills the three slots, then the
     // pop-up of the crew skin this play reached, then the buttons. More keys than slots still lead to the room.
@@ -18,7 +19,7 @@ public sealed class EndPageQueueTests : ResultTest
         var stage = EnterMatch();
         AddView<AnswerView>(Chest);
         AddView<AnswerView>(UnlockItem);
-        var crew = UnlockCtrler.Instance.datas.Values.First(entry => entry.unlockType == UnlockCtrler.UnlockConfigType.Human);
+        var crew = FirstCrewUnlock;
         Game.Instance.data.playCount.Value = crew.valueNeeds;
         Game.Instance.data.keyCount.Value = keys;
 
@@ -31,19 +32,28 @@ public sealed class EndPageQueueTests : ResultTest
         Assert.Equal(Math.Min(keys + 1, bar.keySlotsImg.Length), bar.keySlotsImg.Count(slot => slot.Sprite == bar.colorKeySp));
     }
 
-    [Fact]
-    public void No_key_and_no_unlock_go_straight_to_the_buttons_and_the_chest_room_is_passed_over_until_it_exists()
+    // An invalid play reaches no unlock, even at the play count that unlocks a crew skin; a place below the first brings
+    // no key either and leaves only the buttons. The chest room here is the game's own, which the page waits for until
+    // it is closed.
+    [Theory]
+    [InlineData(1, "buttons", 2)]
+    [InlineData(0, "key chest buttons", 3)]
+    public void Without_a_key_or_an_unlock_the_page_goes_straight_to_its_buttons_and_a_key_that_fills_the_bar_opens_the_chest_room(
+        int rank, string order, int keysAfter)
     {
         EnterMatch();
+        Game.Instance.data.playCount.Value = FirstCrewUnlock.valueNeeds;
         Game.Instance.data.keyCount.Value = 2;
 
-        var page = ShowResult(EndAt(0, 0));
-        RunToButtons();
+        var page = ShowResult(EndAt(rank, 0));
 
-        Assert.True(page.btnRoot.ActiveSelf);
-        Assert.Equal(3, Game.Instance.data.keyCount.Value);
+        Assert.Equal(order, string.Join(' ', Follow(page, 2)));
+        Assert.Equal(keysAfter, Game.Instance.data.keyCount.Value);
         Assert.Empty(Host.Logged.Errors);
     }
+
+    private static UnlockCtrler.MapData FirstCrewUnlock =>
+        UnlockCtrler.Instance.datas.Values.First(entry => entry.unlockType == UnlockCtrler.UnlockConfigType.Human);
 
     // Answers each view as a player would, as soon as it is up, and notes what happened in order.
     private List<string> Follow(EndPage page, int keys)
@@ -56,6 +66,7 @@ public sealed class EndPageQueueTests : ResultTest
                 seen.Add("key");
             Answer(Chest, "chest", seen);
             Answer(UnlockItem, "unlock", seen);
+            Answer(Unlock, "unlock", seen);
             if (page.btnRoot.ActiveSelf)
                 seen.Add("buttons");
         }
