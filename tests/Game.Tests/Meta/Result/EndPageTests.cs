@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Zelvoria.Tests.Meta.Result;
 
 public sealed class EndPageTests : ResultTest
@@ -132,5 +134,59 @@ public sealed class EndPageTests : ResultTest
         Assert.Equal(SceneNames.Index, Host.Scenes.Current);
         Assert.Empty(App.World.FindAll<Boat>());
         Assert.Empty(Host.Logged.Errors);
+    }
+
+    // The hand-over takes the tripling's place only with the sibling module, a crew aboard and an odd showing of the
+    // page in this launch, the page being kept from one match to the next.
+    [Theory]
+    [InlineData(true, true, 1, true)]
+    [InlineData(true, true, 3, true)]
+    [InlineData(true, true, 2, false)]
+    [InlineData(true, false, 1, false)]
+    [InlineData(true, false, 2, false)]
+    [InlineData(false, true, 1, false)]
+    [InlineData(false, true, 2, false)]
+    [InlineData(false, false, 1, false)]
+    [InlineData(false, false, 2, false)]
+    public void The_crew_hand_over_is_offered_only_with_the_sibling_a_crew_and_an_odd_showing(
+        bool hasSibling, bool hasCrew, int showing, bool offered)
+    {
+        if (hasSibling)
+        {
+            File.WriteAllText(DataFolder.File(Settings.FileName), $"{{\"{SiblingStandIn.Key}\": \"true\"}}");
+            Restart();
+        }
+        EnterMatch();
+        for (int earlier = 1; earlier < showing; earlier++)
+            PlayOnToTheNextMatch();
+        var player = Stage.Instance.player;
+        if (!hasCrew)
+        {
+            foreach (var human in player.GetAllHumans())
+                Object.Destroy(human.GameObject);
+        }
+        int crew = player.humanCount;
+        Assert.Equal(hasCrew, crew > 0);
+
+        var page = ShowResult(EndAt(1, 1));
+        RunToButtons();
+
+        Assert.Equal((hasSibling, showing), (Game.Instance.hasMarquent, page.showCount));
+        Assert.True(page.continueBtn.GameObject.ActiveInHierarchy);
+        Assert.Equal((offered, !offered), (page.jumpToMarquentBtn.GameObject.ActiveSelf, page.continueAdBtn.GameObject.ActiveSelf));
+        if (offered)
+            Assert.Equal($"本局收集{crew}人", page.jumpHumanCountTxt.Value);
+        Assert.Empty(Host.Logged.Errors);
+    }
+
+    // The result page of this match, continued to the lobby, and the next match entered.
+    private void PlayOnToTheNextMatch()
+    {
+        ShowResult(EndAt(1, 1));
+        RunToButtons();
+        Host.Tap(Page.continueBtn);
+        Host.Run(2);
+        StageLaunch.Start(0, 0);
+        Host.Run(0.6f);
     }
 }
