@@ -8,9 +8,6 @@ namespace Zelvoria;
 /// </summary>
 public class Camera_PoolIO : CameraFollow
 {
-    /// <summary>Zoom units by crew level; levels past the end use the last entry.</summary>
-    public static readonly int[] cameraLvZoomMapping = [2, 2, 6];
-
     private const float HighJumpZoom = 20;
 
     public Transform interCamera = null!;
@@ -23,7 +20,8 @@ public class Camera_PoolIO : CameraFollow
 
     public Camera_PoolIO() => smooth = 10;
 
-    public void SetLv(int lv) => ZoomTo(Util.List.GetIndexOrLast(cameraLvZoomMapping, int.Max(lv, 0)));
+    /// <summary>Zooms by the configuration's units for the crew level; levels past its table use the last entry.</summary>
+    public void SetLv(int lv) => ZoomTo(Config.cameraLvZoomMapping[int.Max(lv, 0)]);
 
     public void SetHightJump() => ZoomTo(HighJumpZoom);
 

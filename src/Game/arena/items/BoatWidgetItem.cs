@@ -12,5 +12,11 @@ public class BoatWidgetItem : Behaviour, IRecycable
     {
     }
 
-    public virtual void Set(Boat owner) => this.owner = owner;
+    /// <summary>Mounts the item on <paramref name="owner"/> at <see cref="localPos"/>, so that it moves with the boat.</summary>
+    public virtual void Set(Boat owner)
+    {
+        this.owner = owner;
+        Transform.SetParent(owner.Transform);
+        Transform.LocalPosition = localPos;
+    }
 }

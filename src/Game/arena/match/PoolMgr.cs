@@ -6,6 +6,10 @@ namespace Zelvoria;
 /// </summary>
 public class PoolMgr
 {
+    public const string WaveName = "Wave";
+    public const string CoinSName = "CoinS";
+    public const string CoinBName = "CoinB";
+
     private const string RootName = "PoolRoot";
 
     public ComponentPoolR<Player> player = null!;
@@ -47,9 +51,9 @@ public class PoolMgr
         player = new ComponentPoolR<Player>(1, res.playerPfb, root, "Player");
         enemy = new ComponentPoolR<Enemy>(enmey, res.enemyPfb, root, "Enemy");
         human = new ComponentPoolR<Human>(stage.freeHuman + (enmey + 1) * stage.ownHuman, res.humanPfb, root, "Human");
-        wave = new ComponentPoolR<Wave>(enmey + 1, res.wavePfb, root, "Wave");
-        coinS = new ComponentPool<Coin>(10, res.coinSPfb, root, "CoinS");
-        coinB = new ComponentPool<Coin>(10, res.coinBPfb, root, "CoinB");
+        wave = new ComponentPoolR<Wave>(enmey + 1, res.wavePfb, root, WaveName);
+        coinS = new ComponentPool<Coin>(10, res.coinSPfb, root, CoinSName);
+        coinB = new ComponentPool<Coin>(10, res.coinBPfb, root, CoinBName);
         recycles = [Wrap(player), Wrap(enemy), Wrap(human), Wrap(wave), Wrap(coinS), Wrap(coinB)];
         Human.Root = human.Root!;
         boatSkinDict = CreateGoPoolDict("BoatSkin", res.boatSkinPfb, 0);

@@ -38,8 +38,8 @@ public partial class Stage
         /// <summary>A coin burst from <paramref name="pos"/> at the player's <paramref name="killCount"/>th kill.</summary>
         public void OnDropCoin(int killCount, Vector3 pos)
         {
-            Drop(poolS, SmallCoinCount(killCount), stage.ctx.sCoin, pos);
-            Drop(poolB, BigCoinCount(killCount), stage.ctx.bCoin, pos);
+            Drop(poolS, PoolMgr.CoinSName, SmallCoinCount(killCount), stage.ctx.sCoin, pos);
+            Drop(poolB, PoolMgr.CoinBName, BigCoinCount(killCount), stage.ctx.bCoin, pos);
         }
 
         /// <summary>A landed coin touched by the player's boat.</summary>
@@ -92,9 +92,9 @@ public partial class Stage
             }
         }
 
-        private void Drop(ComponentPool<Coin>? pool, int count, Currency value, Vector3 pos)
+        private void Drop(ComponentPool<Coin>? pool, string name, int count, Currency value, Vector3 pos)
         {
-            if (pool == null || pool.Root == null)
+            if (count == 0 || !MissingTemplates.Check(pool, "coin", name, "no coin of it drops"))
                 return;
             for (int i = 0; i < count; i++)
                 coins.Add(pool.Get().SetAndJump(value, pos));

@@ -112,7 +112,7 @@ public partial class Stage
     public void OnBoatAttake(Boat atteker)
     {
         bool isSuper = atteker.playState.superWave.isOn || atteker.fsmState == BoatNS.FSM.State.SkyMoving;
-        if (poolMgr != null && poolMgr.wave != null)
+        if (poolMgr != null && MissingTemplates.Check(poolMgr.wave, "wave", PoolMgr.WaveName, "landings raise none"))
             poolMgr.wave.Get().Attake(atteker, isSuper);
         ShowBoatJumpAtkFx(atteker, isSuper);
     }

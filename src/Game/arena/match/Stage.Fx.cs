@@ -1,7 +1,7 @@
 namespace Zelvoria;
 
-// Pooled effects. An effect kind without a pool shows nothing. The returns are checked after each physics step
-// rather than by one time-out each, so that showing an effect allocates nothing.
+// Pooled effects. An effect kind without a pool shows nothing and is named in the log once. The returns are checked
+// after each physics step rather than by one time-out each, so that showing an effect allocates nothing.
 public partial class Stage
 {
     private readonly List<FxReturn> _fxReturns = [];
@@ -30,8 +30,7 @@ public partial class Stage
 
     public GameObject? ShowFx(FX type, Vector3 pos, float fxTime) => ShowFx(FxPool(type), pos, fxTime);
 
-    public GameObject? ShowFx(string poolName, Vector3 pos, float fxTime) =>
-        ShowFx(poolMgr.fxs?.GetValueOrDefault(poolName), pos, fxTime);
+    public GameObject? ShowFx(string poolName, Vector3 pos, float fxTime) => ShowFx(FxPool(poolName), pos, fxTime);
 
     public GameObject? ShowFx(FX type, Component at, float fxTime) => ShowFx(type, at.Transform.Position, fxTime);
 
@@ -48,7 +47,7 @@ public partial class Stage
     public GameObject? GetFx(FX type)
     {
         var pool = FxPool(type);
-        return pool == null || pool.Root == null ? null : pool.Get();
+        return pool == null ? null : pool.Get();
     }
 
     public void RecycleFx(FX type, GameObject fx) => FxPool(type)?.Recycle(fx);
@@ -80,8 +79,10 @@ public partial class Stage
             ShowFxWith(FxPool(FX.PoseLvUp), boat.Transform, 2);
     }
 
-    private SceneObjectPool? FxPool(FX type) =>
-        poolMgr == null || poolMgr.fxs == null ? null : poolMgr.fxs.GetValueOrDefault(EnumNames.Of(type));
+    private SceneObjectPool? FxPool(FX type) => FxPool(EnumNames.Of(type));
+
+    private SceneObjectPool? FxPool(string name) =>
+        poolMgr == null ? null : MissingTemplates.Find(poolMgr.fxs, "effect", name, "it is not shown");
 
     private void ReturnLater(SceneObjectPool pool, GameObject fx, float fxTime)
     {

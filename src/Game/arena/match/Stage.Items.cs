@@ -37,19 +37,10 @@ public partial class Stage
         return null;
     }
 
-    // A record naming no pool drops nothing; it is logged once, the first time.
+    // A record naming no pool drops nothing.
     private DropItem? GetItem(string name)
     {
-        var pool = poolMgr.items?.GetValueOrDefault(name);
-        if (pool != null && pool.Root != null)
-            return pool.Get();
-        if (_missingItemPools.Add(name))
-            App.Log.Warning($"[Stage] no item pool named '{name}': the boat drops nothing.");
-        return null;
+        var pool = MissingTemplates.Find(poolMgr.items, "item", name, "the boat drops nothing");
+        return pool == null ? null : pool.Get();
     }
-
-    private static readonly HashSet<string> _missingItemPools = [];
-
-    [StaticReset]
-    private static void ResetItemStatics() => _missingItemPools.Clear();
 }

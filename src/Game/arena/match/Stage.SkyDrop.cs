@@ -67,9 +67,13 @@ public partial class Stage
     // The trail is made for each drop, not pooled: it goes with its crew member.
     private static GameObject? NewDropTrail(Transform parent)
     {
-        var pfb = Game.Instance.res.fxPfbs?.GetValueOrDefault(EnumNames.Of(FX.HumanDropTrail));
+        string name = EnumNames.Of(FX.HumanDropTrail);
+        var pfb = Game.Instance.res.fxPfbs?.GetValueOrDefault(name);
         if (!pfb)
+        {
+            MissingTemplates.Report("trail", name, "the crew fall without one");
             return null;
+        }
         var trail = Instantiate(pfb);
         Util.SetParent001(trail.Transform, parent);
         return trail;

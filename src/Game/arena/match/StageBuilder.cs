@@ -10,9 +10,6 @@ public class StageBuilder
     public const string RandomLayoutPath = "Prefab/Stage/Obstacle/Config/Random/";
     public const string DefaultLayoutFolder = "Default";
 
-    // Kinds already named in the log as having no pool: each is told once, not once per slot or match.
-    private static readonly HashSet<string> _missingKinds = [];
-
     public Stage stage;
     public PoolMgr pool;
     public StageContext ctx;
@@ -123,7 +120,7 @@ public class StageBuilder
             if (ResMgr.LoadPfb(StaticLayoutPath + name) is { } layout)
                 ResMgr.Instantiate(layout);
             else
-                Console.Warn($"[StageBuilder] The static obstacle layout '{name}' has no template; it is left out.");
+                MissingTemplates.Report("obstacle layout", name, "it is left out");
         }
 
         var debugType = Config.Debug.obstacleType;
@@ -138,7 +135,7 @@ public class StageBuilder
         var slots = LoadRandomLayout(ctx.scene == null ? "" : ctx.scene.name, layoutName);
         if (slots == null)
         {
-            Console.Warn($"[StageBuilder] The random obstacle layout '{layoutName}' has no template; it is left out.");
+            MissingTemplates.Report("obstacle layout", layoutName, "it is left out");
             return;
         }
 
@@ -163,17 +160,12 @@ public class StageBuilder
         return [];
     }
 
-    /// <summary>A kind without a pool leaves its slot empty; it is named in the log once.</summary>
+    /// <summary>A kind without a pool leaves its slot empty.</summary>
     private void FillSlot(Transform slot, ObstacleJO jo)
     {
-        var pools = pool.obstacles;
-        if (pools == null || !pools.TryGetValue(jo.name, out var kindPool) || kindPool == null)
-        {
-            if (_missingKinds.Add(jo.name))
-                Console.Warn($"[StageBuilder] The obstacle '{jo.name}' has no pool; its slot stays empty.");
-            return;
-        }
-        Util.SetParent001(kindPool.Get().Transform, slot);
+        var kindPool = MissingTemplates.Find(pool.obstacles, "obstacle", jo.name, "its slots stay empty");
+        if (kindPool != null)
+            Util.SetParent001(kindPool.Get().Transform, slot);
     }
 
     public void FindSceneObj()
@@ -211,9 +203,6 @@ public class StageBuilder
         game.GotoStage(ctx);
         return ctx;
     }
-
-    [StaticReset]
-    public static void ResetMissingKinds() => _missingKinds.Clear();
 
     private Human TakeHuman()
     {

@@ -4,7 +4,7 @@ namespace Zelvoria;
 /// A pool of clones of one template: shown while given out, hidden under the root while free. The pool owns neither the
 /// template nor the root. A template that has a parent is a sample inside a scene or view, and is hidden.
 /// </summary>
-public class TemplatePool<T> : BasePool<T> where T : Object
+public class TemplatePool<T> : BasePool<T>, ITemplatePool where T : Object
 {
     /// <summary>New clones keep the template's local placement rather than its world placement.</summary>
     public bool isUI;
@@ -13,6 +13,8 @@ public class TemplatePool<T> : BasePool<T> where T : Object
     protected Transform? root;
 
     public Transform? Root => root;
+
+    public bool HasTemplate => pfb;
 
     /// <summary>Sets the pool up and prewarms it; with a missing template it does nothing.</summary>
     protected void CtorWithRoot(int count, GameObject? pfb, Transform? root, bool isUI)

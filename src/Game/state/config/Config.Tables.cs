@@ -2,8 +2,11 @@ namespace Zelvoria;
 
 public partial class Config
 {
-    /// <summary>The camera's zoom factor by the boat's crew level.</summary>
-    public static readonly ConfigArray<float> cameraLvZoomMapping = new([2, 2, 6]);
+    /// <summary>
+    /// The camera's zoom factor by the boat's crew level. Unlike the other tables it may be replaced, so that the zoom
+    /// can be tuned without rebuilding the game; the process reset puts the built-in one back.
+    /// </summary>
+    public static ConfigArray<float> cameraLvZoomMapping = DefaultZoomMapping();
 
     /// <summary>Extra start crew by VIP level.</summary>
     public static readonly ConfigArray<int> vipPreHumanUp =
@@ -104,6 +107,8 @@ public partial class Config
         Row(19, 16, 80, [28, 26, 24, 23]),
         Row(21, 17, 90, [31, 29, 27, 25]),
     ]);
+
+    private static ConfigArray<float> DefaultZoomMapping() => new([2, 2, 6]);
 
     private static DifficultyConfig Row(int enemyCount, int maxAimCount, int atkPercentInNear, int[] startHumans) =>
         new(atkPercentInNear, maxAimCount, enemyCount, startHumans);

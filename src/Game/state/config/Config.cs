@@ -70,6 +70,7 @@ public partial class Config
     {
         init = false;
         keyValues.Clear();
+        cameraLvZoomMapping = DefaultZoomMapping();
         new Config().WriteStaticConfig();
     }
 

@@ -63,6 +63,19 @@ public class CameraTests : ArenaTest
     }
 
     [Fact]
+    public void The_zoom_reads_the_tuned_table_of_the_configuration()
+    {
+        Config.cameraLvZoomMapping = new([1, 3]);
+
+        _camera.SetLv(1);
+        Run(Config.Camera.fbTime + Step);
+        Assert.Equal(-21, _camera.interCamera.LocalPosition.Z, 3);
+        _camera.SetLv(0);
+        Run(Config.Camera.fbTime + Step);
+        Assert.Equal(-7, _camera.interCamera.LocalPosition.Z, 3);
+    }
+
+    [Fact]
     public void The_high_jump_pulls_far_back_and_a_new_zoom_replaces_a_running_one()
     {
         _camera.SetHightJump();

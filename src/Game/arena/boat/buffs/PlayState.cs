@@ -50,7 +50,10 @@ public class PlayState
 
     public static ITimingItemState CreateState(
         Boat boat, Transform root, JsDict<SceneObjectPool>? pools, FX type) =>
-        new FxTimingState(root, pools?.GetValueOrDefault(EnumNames.Of(type)), boat + "_" + EnumNames.Of(type));
+        new FxTimingState(
+            root,
+            MissingTemplates.Find(pools, "effect", EnumNames.Of(type), "the buff shows no aura"),
+            boat + "_" + EnumNames.Of(type));
 
     public static ITimingItemState CreateWState(
         Boat boat, Transform root, JsDict<ComponentPool<BoatWidgetItem>>? pools, StateItemType_Widget type) =>
