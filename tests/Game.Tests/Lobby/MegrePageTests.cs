@@ -79,10 +79,7 @@ public sealed class MegrePageTests : LobbyViewTest
     {
         LaunchAndLoad();
         var bubble = Page.flowItem.underItem;
-        float waited = 0;
-        for (; !bubble.ActiveSelf && waited < 31; waited += HeadlessHost.FrameTime)
-            Host.Step();
-        Assert.InRange(waited, 29, 30.05f);
+        Assert.InRange(SecondsUntilShown(bubble), 29, 30.05f);
         Assert.Equal("1.500K", Page.flowItem.infoTxt.Value);
         Host.Run(20);
         Assert.InRange(bubble.Transform.LocalPosition.X, -5, 5);
@@ -94,5 +91,31 @@ public sealed class MegrePageTests : LobbyViewTest
         Host.Run(0.5f);
         // Beside the boat's own income of 20 per tick.
         Assert.Contains((long)Saved.gold.Value - before, new long[] { 1500, 1520 });
+    }
+
+    [Fact]
+    public void A_lobby_hidden_mid_crossing_stops_the_bonus_and_on_its_return_a_fresh_crossing_waits_thirty_seconds()
+    {
+        LaunchAndLoad();
+        var flow = Page.flowItem;
+        Host.Run(35);
+        Assert.True(flow.underItem.ActiveSelf);
+
+        // Long enough for a crossing left running to end, wait again and start another behind the match.
+        Ui.NavigateTo(UIName.EmptyPage);
+        Host.Run(75);
+        Ui.NavigateTo(UIName.MegrePage);
+
+        Assert.InRange(SecondsUntilShown(flow.underItem), 29, 30.05f);
+        Assert.InRange(flow.underItem.Transform.LocalPosition.X, -flow.startWidth, -flow.startWidth + 1);
+    }
+
+    /// <summary>Steps until the object shows, at most 31 s; 0 when it shows already.</summary>
+    private float SecondsUntilShown(GameObject shown)
+    {
+        float waited = 0;
+        for (; !shown.ActiveSelf && waited < 31; waited += HeadlessHost.FrameTime)
+            Host.Step();
+        return waited;
     }
 }
