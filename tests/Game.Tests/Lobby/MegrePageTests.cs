@@ -110,6 +110,32 @@ public sealed class MegrePageTests : LobbyViewTest
         Assert.InRange(flow.underItem.Transform.LocalPosition.X, -flow.startWidth, -flow.startWidth + 1);
     }
 
+    [Fact]
+    public void Two_levels_reached_before_the_first_pop_up_is_answered_show_in_turn_and_each_pays_once()
+    {
+        LaunchLobby("4,4,4,4,", unlockLv: 4, diamonds: 0);
+        var grid = MegreMode.Mgr.Instance.ctrler;
+        grid.Drop(1, 0);
+        Host.Run(0.5f);
+        grid.Drop(3, 2);
+        grid.Drop(2, 0);
+        Host.Run(0.5f);
+
+        var panel = Ui.GetPanel<UnlockBoatPanel>(UIName.UnlockBoatPanel)!;
+        List<string> shown = [];
+        while (panel.GameObject.ActiveSelf && shown.Count < 3)
+        {
+            shown.Add(panel.unlockVo!.name);
+            Host.Tap(panel.rewardBtn);
+            Host.Run(0.5f);
+        }
+
+        var skins = Zelvoria.Model.boat.skinConfig;
+        Assert.Equal([skins[5 - 1].name, skins[6 - 1].name], shown);
+        var diams = MegreCtrler._Config.unlockBoatDiams;
+        Assert.Equal(diams[5] + diams[6], Saved.diam.Value);
+    }
+
     /// <summary>Steps until the object shows, at most 31 s; 0 when it shows already.</summary>
     private float SecondsUntilShown(GameObject shown)
     {
