@@ -128,11 +128,15 @@ public sealed partial class MegreGuidePanel
 
     private void Step2p5_Cpl_On_UI_HIDE_ev(UISwitchEvent e)
     {
-        if (e.hideUiName != UnlockBoatPanel)
+        if (!IsLastUnlockBoatHide(e))
             return;
         mgr.Off(UIMgr.Event.UI_HIDE, _step2p5Cpl);
         Setp3_Start();
     }
+
+    /// <summary>Levels reached together show their pop-ups in turn; the step waits for the last of them.</summary>
+    private static bool IsLastUnlockBoatHide(UISwitchEvent e) =>
+        e.hideUiName == UnlockBoatPanel && !Game.Instance.megre.hasUnlockBoatQueued;
 
     public void Setp3_Start()
     {
@@ -208,7 +212,7 @@ public sealed partial class MegreGuidePanel
 
     private void Step5p5_Cpl_On_UI_HIDE_ev(UISwitchEvent e)
     {
-        if (e.hideUiName != UnlockBoatPanel)
+        if (!IsLastUnlockBoatHide(e))
             return;
         mgr.Off(UIMgr.Event.UI_HIDE, _step5p5Cpl);
         Setp6_Start();

@@ -134,6 +134,22 @@ public sealed class MegreGuidePanelTests : GuideTest
     }
 
     [Fact]
+    public void Free_play_goes_on_only_when_the_last_of_two_quickly_reached_levels_pop_ups_hides()
+    {
+        LaunchGuide(grid: "1,", unlockLv: 2);
+        Panel!.Setp5_Start();
+
+        // Levels 3 and 4, the second before the first one's pop-up is answered.
+        MergeNew(2);
+        MergeNew(3);
+        CloseUnlockPopUp();
+        Assert.Equal("WaitBoatLv4", Step);
+        CloseUnlockPopUp();
+
+        Assert.Equal("GoToPlay", Step);
+    }
+
+    [Fact]
     public void The_play_button_copy_covers_the_real_one_and_enters_the_second_stage_record_in_chapter_0()
     {
         LaunchGuide(grid: "1,", unlockLv: 3);

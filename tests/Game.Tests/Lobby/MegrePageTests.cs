@@ -79,10 +79,7 @@ public sealed class MegrePageTests : LobbyViewTest
     {
         LaunchAndLoad();
         var bubble = Page.flowItem.underItem;
-        float waited = 0;
-        for (; !bubble.ActiveSelf && waited < 31; waited += HeadlessHost.FrameTime)
-            Host.Step();
-        Assert.InRange(waited, 29, 30.05f);
+        Assert.InRange(SecondsUntilShown(bubble), 29, 30.05f);
         Assert.Equal("1.500K", Page.flowItem.infoTxt.Value);
         Host.Run(20);
         Assert.InRange(bubble.Transform.LocalPosition.X, -5, 5);
@@ -94,5 +91,57 @@ public sealed class MegrePageTests : LobbyViewTest
         Host.Run(0.5f);
         // Beside the boat's own income of 20 per tick.
         Assert.Contains((long)Saved.gold.Value - before, new long[] { 1500, 1520 });
+    }
+
+    [Fact]
+    public void A_lobby_hidden_mid_crossing_stops_the_bonus_and_on_its_return_a_fresh_crossing_waits_thirty_seconds()
+    {
+        LaunchAndLoad();
+        var flow = Page.flowItem;
+        Host.Run(35);
+        Assert.True(flow.underItem.ActiveSelf);
+
+        // Long enough for a crossing left running to end, wait again and start another behind the match.
+        Ui.NavigateTo(UIName.EmptyPage);
+        Host.Run(75);
+        Ui.NavigateTo(UIName.MegrePage);
+
+        Assert.InRange(SecondsUntilShown(flow.underItem), 29, 30.05f);
+        Assert.InRange(flow.underItem.Transform.LocalPosition.X, -flow.startWidth, -flow.startWidth + 1);
+    }
+
+    [Fact]
+    public void Two_levels_reached_before_the_first_pop_up_is_answered_show_in_turn_and_each_pays_once()
+    {
+        LaunchLobby("4,4,4,4,", unlockLv: 4, diamonds: 0);
+        var grid = MegreMode.Mgr.Instance.ctrler;
+        grid.Drop(1, 0);
+        Host.Run(0.5f);
+        grid.Drop(3, 2);
+        grid.Drop(2, 0);
+        Host.Run(0.5f);
+
+        var panel = Ui.GetPanel<UnlockBoatPanel>(UIName.UnlockBoatPanel)!;
+        List<string> shown = [];
+        while (panel.GameObject.ActiveSelf && shown.Count < 3)
+        {
+            shown.Add(panel.unlockVo!.name);
+            Host.Tap(panel.rewardBtn);
+            Host.Run(0.5f);
+        }
+
+        var skins = Zelvoria.Model.boat.skinConfig;
+        Assert.Equal([skins[5 - 1].name, skins[6 - 1].name], shown);
+        var diams = MegreCtrler._Config.unlockBoatDiams;
+        Assert.Equal(diams[5] + diams[6], Saved.diam.Value);
+    }
+
+    /// <summary>Steps until the object shows, at most 31 s; 0 when it shows already.</summary>
+    private float SecondsUntilShown(GameObject shown)
+    {
+        float waited = 0;
+        for (; !shown.ActiveSelf && waited < 31; waited += HeadlessHost.FrameTime)
+            Host.Step();
+        return waited;
     }
 }

@@ -39,13 +39,12 @@ public class FlowItem : Behaviour, IFlowItem
         timer = Timer.SetTimeOut(_startFlow, waitTime);
     }
 
+    /// <summary>
+    /// Stops the cycle, a crossing under way included: left running, it would end, wait and cross again behind the
+    /// match and be found mid-screen on the return.
+    /// </summary>
     public void Hide()
     {
-        if (timer == Timer.None)
-        {
-            underItem.SetActive(false);
-            return;
-        }
         Timer.Release(ref timer);
         StopFlow();
     }

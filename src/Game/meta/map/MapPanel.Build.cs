@@ -48,6 +48,9 @@ public partial class MapPanel
     {
         foreach (var map in vo.maps)
         {
+            // A chapter without its stage can show no picture and start no run; it was logged and gets no card.
+            if (map.stageJo is null)
+                continue;
             map.Init(uc.playCount);
             if (!map.item)
                 continue;

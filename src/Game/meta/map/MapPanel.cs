@@ -116,7 +116,7 @@ public partial class MapPanel : UIPanelBase
         Game.Instance.GotoStage(ctx);
     }
 
-    public void On_worldPlayBtn_Tap() => OpenWorldMatch(uc.curStageJo, uc.curMapIndex);
+    public void On_worldPlayBtn_Tap() => OpenWorldMatch(uc.stage.GetValueOrDefault(uc.curMapJo.name), uc.curMapIndex);
 
     public void OnItemWorldBtnTap(MapItem item)
     {
@@ -131,9 +131,10 @@ public partial class MapPanel : UIPanelBase
             MapSeams.ShowCptUp(Game.Instance.data.currency.GetCptUnlockDiam());
     }
 
-    private void OpenWorldMatch(StageJO scene, int chapterIndex)
+    /// <summary>A chapter without its stage, logged when the map was built, has no ladder to open.</summary>
+    private void OpenWorldMatch(StageJO? scene, int chapterIndex)
     {
-        if (ctx is null)
+        if (ctx is null || scene is null)
             return;
         (ctx.scene, ctx.chapterIndex) = (scene, chapterIndex);
         mgr.ShowPanel(UIName.WorldProcessPanel, new WorldProcessPanel.VO { ctx = ctx, isInit = true });

@@ -15,7 +15,9 @@ public class HumanSkinSelectItem : SkinSelectItem
         data = UnlockCtrler.Instance.human.datas.GetValueOrDefault(config.name);
         if (data is null)
             App.Log.Error($"[HumanSkinSelectItem] {config.name} has no unlock entry.");
-        int chapter = (data?.jo.unlockValue ?? 0) / UnlockCtrler.CountPreStage + 1;
+        // The play that unlocks the skin is a point of the chapter before the count turns over: play 6 is
+        // chapter 1's last. The default skin, at 0, truncates to chapter 1 as well.
+        int chapter = ((data?.jo.unlockValue ?? 0) - 1) / UnlockCtrler.CountPreStage + 1;
         unlockTxt.Value = string.Format(Game.GetText(ChapterTips), chapter);
         base.Init(index, config, colorPfb, grayPfb);
     }

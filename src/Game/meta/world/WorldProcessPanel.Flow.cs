@@ -5,7 +5,10 @@ public partial class WorldProcessPanel
 {
     private const int CoinsFlown = 50;
 
-    /// <summary>Plays the level <see cref="curLv"/> on the ladder's stage; a lost level is played again as it was.</summary>
+    /// <summary>
+    /// Plays the level <see cref="curLv"/> on the ladder's stage; a lost level is played again as it was. A ladder
+    /// entered from a trial stays a trial, so its outfit is worn without being stored.
+    /// </summary>
     public void RealPlay()
     {
         if (ctx is null)
@@ -19,6 +22,7 @@ public partial class WorldProcessPanel
             boatSkin = ctx.boatSkin,
             humanSkin = ctx.humanSkin,
             chapterIndex = ctx.chapterIndex,
+            isTrial = ctx.isTrial,
             type = StageContext.Type.World,
             worldMatchLv = curLv,
         };

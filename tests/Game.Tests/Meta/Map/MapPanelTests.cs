@@ -234,4 +234,37 @@ public sealed class MapPanelTests : MapTest
         Assert.All(late.points, point => Assert.Equal(MapPointItem.unlockColor, point.item!.bg.Color));
         Assert.Equal(2, late.item.anmrs.Count);
     }
+
+    /// <summary>
+    /// Chapter 1 is the one being played at 8 plays, whose ladder the world button opens; chapter 5's card would be
+    /// built frames after the opening.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_chapter_without_its_stage_record_is_logged_once_and_left_off_a_map_that_still_plays(int chapter)
+    {
+        string missing = "";
+        OpenMap(8, beforeShow: () =>
+        {
+            missing = Game.Instance.data.unlock.configs.mapJO[chapter].name;
+            Game.Instance.data.unlock.stage.Remove(missing);
+        });
+        Host.Run(1);
+        Host.Tap(Map.worldPlayBtn);
+        Host.Run(0.5f);
+
+        Assert.Single(Host.Logged.Errors, error => error.Contains(missing));
+        Assert.DoesNotContain(Host.Logged.Entries, entry => entry.Exception is not null);
+        Assert.DoesNotContain(Cards, card => card.vo!.index == chapter);
+        Assert.Equal(8, Cards.Length);
+        var ladder = Ui.GetPanel(UIName.WorldProcessPanel);
+        Assert.Equal(chapter != 1, ladder && ladder!.GameObject.ActiveSelf);
+
+        Ui.HidePanel(UIName.WorldProcessPanel);
+        TapCard(0);
+        Host.Run(2);
+        Assert.True(Stage.Instance);
+        Assert.DoesNotContain(Host.Logged.Entries, entry => entry.Exception is not null);
+    }
 }

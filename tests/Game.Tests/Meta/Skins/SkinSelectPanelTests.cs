@@ -22,10 +22,11 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
         }
     }
 
-    private void OpenPanel(long gold = 5000, long diamonds = 0, int playCount = 0)
+    private void OpenPanel(long gold = 5000, long diamonds = 0, int playCount = 0, Action? beforeOpen = null)
     {
         App.Prefs.SetInt("playCount_I", playCount);
         LaunchLobby(gold: gold, diamonds: diamonds);
+        beforeOpen?.Invoke();
         Host.Tap(Page.skinSelectBtn);
         Host.Run(0.5f);
     }
@@ -161,8 +162,8 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
     [Theory]
     [InlineData("0", "第1章", 0, false)]
     [InlineData("Diver", "第2章", 9, false)]
-    [InlineData("Chef", "第3章", 9, true)]
-    [InlineData("King", "第9章", 9, true)]
+    [InlineData("Chef", "第2章", 9, true)]
+    [InlineData("King", "第8章", 9, true)]
     public void A_crew_skin_names_the_chapter_that_unlocks_it_and_is_gray_until_then(
         string skin, string chapter, int playCount, bool locked)
     {
@@ -170,6 +171,22 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
         var item = HumanItem(skin);
 
         Assert.Equal((chapter, locked, locked), (item.unlockTxt.Value, item.isLock, item.lockRoot.ActiveSelf));
+    }
+
+    /// <summary>A chapter is six plays, and the sixth play's card still belongs to it.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(6, 1)]
+    [InlineData(7, 2)]
+    [InlineData(12, 2)]
+    [InlineData(13, 3)]
+    [InlineData(48, 8)]
+    public void A_crew_skin_label_names_the_chapter_whose_card_unlocks_it(int unlockValue, int chapter)
+    {
+        OpenPanel(beforeOpen: () => UnlockCtrler.Instance.human.datas["Diver"].jo.unlockValue = unlockValue);
+
+        Assert.Equal($"第{chapter}章", HumanItem("Diver").unlockTxt.Value);
     }
 
     [Fact]

@@ -122,6 +122,31 @@ public sealed class WorldMatchTests : MapTest
         Assert.False(Stage.Instance);
     }
 
+    [Fact]
+    public void A_ladder_opened_from_the_trial_offer_plays_in_the_outfit_and_keeps_the_stored_crew_skin()
+    {
+        App.Prefs.SetInt("playCount_I", 8);
+        LaunchLobby();
+        string stored = Saved.usingHumanName.Value;
+        Ui.ShowPanel(UIName.TrialPanel);
+        Host.Run(0.5f);
+        var offer = Ui.GetPanel<TrialPanel>(UIName.TrialPanel)!;
+        var outfit = offer.jo!.name;
+        Host.AdNetwork.ScriptedOutcome = AdOutcome.Watched;
+        Host.Tap(offer.tryBtn);
+        Host.Run(3);
+        Host.Tap(Map.worldPlayBtn);
+        Host.Run(0.5f);
+
+        PlayLevel(Ladder.playBtn);
+
+        Assert.True(Stage.Instance);
+        Assert.NotEqual(stored, outfit);
+        Assert.Equal(stored, Saved.usingHumanName.Value);
+        var run = Game.Instance.ctx!;
+        Assert.Equal((StageContext.Type.World, true, outfit), (run.type, run.isTrial, run.humanSkin.name));
+    }
+
     [Theory]
     [InlineData(100, 250)]
     [InlineData(48, 100)]
