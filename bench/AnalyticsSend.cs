@@ -22,12 +22,15 @@ public class AnalyticsSend
     public void Launch()
     {
         _folder = Directory.CreateTempSubdirectory("zelvoria-");
+
+        // A player who has agreed, or nothing would be buffered.
+        File.WriteAllText(Path.Combine(_folder.FullName, PrivacyRecord.FileName), "agreed 2026-01-01T00:00:00Z\n");
         _host = new HeadlessHost(options => options with { DataDirectory = _folder.FullName });
         GameSetup.Install(_host);
         _host.Run(3);
 
         // Nothing listens there: the one launch request fails at once and the client stays on.
-        _client = new BMSCtrler("bench", "1.0.0", "http://127.0.0.1:9");
+        _client = new BMSCtrler("bench", "1.0.0", "http://127.0.0.1:9", Game.Instance.privacy);
         _host.Run(0.1f);
     }
 

@@ -5,11 +5,16 @@ namespace Zelvoria.Tests.HUD;
 public sealed class PlayPageTests : LaunchTest
 {
     private int _starts;
+    private float _startedAt;
 
     public PlayPageTests()
     {
         LaunchAndLoad();
-        Stage.On(Stage.Event.Start, _ => _starts++);
+        Stage.On(Stage.Event.Start, _ =>
+        {
+            _starts++;
+            _startedAt = Stage.now;
+        });
     }
 
     private static PlayPage Page => Ui.GetPage<PlayPage>(UIName.PlayPage)!;
@@ -39,41 +44,78 @@ public sealed class PlayPageTests : LaunchTest
     }
 
     [Theory]
-    [InlineData(90, 15, 0)]
-    [InlineData(20, 5, 0)]
-    [InlineData(90, 15, 0.5f)]
+    [InlineData(90, 15, 0, 0)]
+    [InlineData(20, 5, 0, 0)]
+    [InlineData(90, 15, 0.5f, 0)]
+    [InlineData(90, 15, 0, 3)]
     public void The_countdown_ticks_from_the_stage_time_turns_final_at_the_last_seconds_and_ends_the_match_a_second_after_0(
-        int stageTime, int finalSeconds, float retapAt)
+        int stageTime, int finalSeconds, float retapAt, int jitterMs)
     {
         (Config.Stage.stageTime, Config.Stage.stageCountDownTime) = (stageTime, finalSeconds);
         var stage = Enter();
         Assert.Equal(TimeText(stageTime), Page.timerTxt.Value);
         var message = Page.finalTimeTxt.Transform.Parent!.GameObject;
+        var nextFrame = FrameTimes(jitterMs);
+        float longest = jitterMs == 0 ? HeadlessHost.FrameTime : 1 / 60f + jitterMs / 1000f;
 
         Touch();
-        float start = Stage.now;
         if (retapAt > 0)
         {
-            Host.Run(retapAt);
+            RunFrames(nextFrame, retapAt);
             Page.On_maskBtn_tap();
         }
 
-        int finalAt = stageTime - finalSeconds;
-        for (int k = 0; k <= stageTime + 1; k++)
+        float countFrom = _startedAt;
+
+        // Every frame that changes the digits, the message or the end, as seconds since the count began.
+        var changes = new List<(float At, string Text, bool Message, bool Ended)>();
+        var last = (Text: Page.timerTxt.Value, Message: false, Ended: false);
+        while (!last.Ended && Stage.now - countFrom < stageTime + 3)
         {
-            Host.Run(start + k + 0.6f - Stage.now);
-            bool hasEnded = k == stageTime + 1;
-            Assert.Equal(hasEnded, stage.endCtx != null);
-            if (hasEnded)
-                break;
-            Assert.True(TimeText(stageTime - k) == Page.timerTxt.Value, $"{k} s in: {Page.timerTxt.Value}");
-            Assert.True(message.ActiveSelf == (k >= finalAt && k < finalAt + 3), $"{k} s in: message {message.ActiveSelf}");
+            Host.Step(1, nextFrame());
+            var now = (Text: Page.timerTxt.Value, Message: message.ActiveSelf, Ended: stage.endCtx != null);
+            if (now != last)
+                changes.Add((Stage.now - countFrom, now.Text, now.Message, now.Ended));
+            last = now;
         }
 
+        var ticks = changes.Where(change => !change.Ended).ToList();
+        Assert.Equal(Enumerable.Range(0, stageTime).Select(k => TimeText(stageTime - 1 - k)), ticks.Select(tick => tick.Text).Distinct());
+        float previous = 0;
+        foreach (var (at, text, _, _) in ticks.DistinctBy(tick => tick.Text))
+        {
+            Assert.True(at - previous > 0.999f && at - previous < 1 + longest, $"{text} came {at - previous} s after the tick before");
+            previous = at;
+        }
+
+        var shown = changes.First(change => change.Message);
+        Assert.Equal(TimeText(finalSeconds), shown.Text);
+        Assert.Equal(ticks.First(tick => tick.Text == shown.Text).At, shown.At);
+        var hidden = changes.First(change => change.At > shown.At && !change.Message);
+        Assert.InRange(hidden.At - shown.At, 2.999f, 3 + longest);
+
+        var end = changes.Single(change => change.Ended);
+        Assert.InRange(end.At - previous, 0.999f, 1 + longest);
         Assert.Equal(StageEndContext.Type.TimesUp, stage.endCtx!.type);
         Assert.Equal("00:00", Page.timerTxt.Value);
         Assert.Equal(string.Format(Game.GetText("还剩{0}秒！"), finalSeconds), Page.finalTimeTxt.Value);
         Assert.Equal((Color.White, Vector3.One), (Page.timerTxt.Color, Page.timerTxt.Transform.LocalScale));
+    }
+
+    private void RunFrames(Func<float> nextFrame, float seconds)
+    {
+        float until = Stage.now + seconds;
+        while (Stage.now < until)
+            Host.Step(1, nextFrame());
+    }
+
+    /// <summary>The host's even frames, or frames of 1/60 s give or take up to so many milliseconds, from a seed.</summary>
+    private static Func<float> FrameTimes(int jitterMs)
+    {
+        if (jitterMs == 0)
+            return static () => HeadlessHost.FrameTime;
+        var random = new Random(20);
+        return () => 1 / 60f + (float)(random.NextDouble() * 2 - 1) * jitterMs / 1000f;
     }
 
     private static string TimeText(int seconds) => $"{seconds / 60:d2}:{seconds % 60:d2}";

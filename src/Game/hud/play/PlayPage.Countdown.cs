@@ -11,25 +11,25 @@ public partial class PlayPage
 
     private readonly SingleTweener _punch = new();
     private readonly SingleTimer _finalMessage = new();
-    private Action? _onFinalTimeRemaining, _onTimerColorChenge, _onCDTick, _onCDTickFinalTime, _hideFinalMessage;
+    private Action? _onTimerColorChenge, _onCDTick, _onCDTickUntilFinal, _onCDTickFinalTime,
+        _hideFinalMessage;
 
     private bool isFinalPhase => cd.onTick == _onCDTickFinalTime && _onCDTickFinalTime != null;
 
     /// <summary>
-    /// Starts the countdown, or resumes it after a repeated start tap. The final phase is due when the countdown shows
-    /// the final seconds, counted from what remains, so a repeated start never moves it.
+    /// Starts the countdown, or resumes it after a repeated start tap. The final phase begins on the countdown's own
+    /// tick that shows the final seconds: each tick comes a little after its second, so a time-out of its own would
+    /// run ahead of the digits.
     /// </summary>
     public void OnTimerStart()
     {
         cd.CountDown();
         if (isFinalPhase)
             return;
-        Timer.Release(ref timer);
-        int untilFinal = cd.minute * 60 + cd.second - Config.Stage.stageCountDownTime;
-        if (untilFinal <= 0)
+        if (SecondsLeft <= Config.Stage.stageCountDownTime)
             OnFinalTimeRemaining();
         else
-            timer = Timer.SetTimeOut(_onFinalTimeRemaining ??= OnFinalTimeRemaining, untilFinal);
+            cd.onTick = _onCDTickUntilFinal ??= OnCDTickUntilFinal;
     }
 
     public void OnTimerStop()
@@ -46,6 +46,15 @@ public partial class PlayPage
     }
 
     public void OnCDTick() => timerTxt.Value = cd.ToString();
+
+    private int SecondsLeft => cd.minute * 60 + cd.second;
+
+    private void OnCDTickUntilFinal()
+    {
+        OnCDTick();
+        if (SecondsLeft == Config.Stage.stageCountDownTime)
+            OnFinalTimeRemaining();
+    }
 
     public void OnCDTickFinalTime()
     {

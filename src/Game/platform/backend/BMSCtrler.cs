@@ -8,7 +8,9 @@ namespace Zelvoria.UBDASubCtrlers;
 /// <summary>
 /// The client of the game's back-end: buffers every analytics message as an entry of a JSON array, uploads the
 /// entries in batches of <see cref="MAX_CACHE_COUNT"/> and flushes the rest when the game is hidden or killed; at its
-/// creation it fetches the launch configuration once and puts it on the blackboard.
+/// creation it fetches the launch configuration once and puts it on the blackboard. Every message and upload carries
+/// the install id, so they go only while the player's stored privacy answer is an agreement: a message raised before
+/// that is dropped, not kept for later. The launch request carries neither and goes regardless.
 /// </summary>
 public sealed partial class BMSCtrler
 {
@@ -34,9 +36,18 @@ public sealed partial class BMSCtrler
     public int cacheCount;
     public readonly StringBuilder sb = new();
 
+    private readonly PrivacyRecord _privacy;
+
+    // The stored answer, read at the start and again whenever the player answers, not at every message.
+    private bool _isAgreed;
+
     /// <param name="baseUrl">Scheme, host and optional port, as <see cref="BmsAddress"/> checks them.</param>
-    public BMSCtrler(string uid, string version, string baseUrl)
+    /// <param name="privacy">The player's answer, which must be an agreement for anything carrying the id to go.</param>
+    public BMSCtrler(string uid, string version, string baseUrl, PrivacyRecord privacy)
     {
+        _privacy = privacy;
+        privacy.Answered += ReadAnswer;
+        ReadAnswer();
         this.baseUrl = baseUrl;
         fullUrl_ubl = baseUrl + USER_BEHAVIOR_LOG + "?app_name=" + Uri.EscapeDataString(app_name)
             + "&open_id=" + Uri.EscapeDataString(uid) + "&platform_name=" + platformCode + "&event=";
@@ -50,9 +61,12 @@ public sealed partial class BMSCtrler
     /// <summary>The game assembly's version in three parts, as the back-end files uploads under.</summary>
     public static string AppVersion => typeof(BMSCtrler).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 
-    /// <summary>The client for the configured back-end, or null when <see cref="BmsAddress"/> has none.</summary>
+    /// <summary>
+    /// The client for the configured back-end, over the game's privacy answer, or null when <see cref="BmsAddress"/>
+    /// has none.
+    /// </summary>
     public static BMSCtrler? Create(string uid, string version) =>
-        BmsAddress.Read() is { } address ? new BMSCtrler(uid, version, address) : null;
+        BmsAddress.Read() is { } address ? new BMSCtrler(uid, version, address, Game.Instance.privacy) : null;
 
     public void Listen(bool isOn)
     {
@@ -64,6 +78,8 @@ public sealed partial class BMSCtrler
 
     public void OnEvent_SOD(UBDA.Msg msg)
     {
+        if (!_isAgreed)
+            return;
         if (cacheCount > 0)
             sb.Append(',');
         AppendEntry(msg);
@@ -76,7 +92,7 @@ public sealed partial class BMSCtrler
 
     public void SendAllCacheingEvent(bool isAsync)
     {
-        if (cacheCount == 0)
+        if (cacheCount == 0 || !_isAgreed)
             return;
         sb.Append(']');
         string body = postHead_sod + sb;
@@ -134,6 +150,8 @@ public sealed partial class BMSCtrler
     /// <summary>A single-event report, offered beside the batches; nothing subscribes it.</summary>
     public void OnEvent_UBL(UBDA.Msg msg)
     {
+        if (!_isAgreed)
+            return;
         string events = Uri.EscapeDataString(msg.lv1c + "_" + msg.lv2c + "_" + msg.lv3c);
         HTTP.Get(fullUrl_ubl + events).ContinueWith(static task => _ = task.Exception, TaskScheduler.Default);
     }
@@ -183,6 +201,8 @@ public sealed partial class BMSCtrler
     }
 
     private void OnAppHide(object? arg) => SendAllCacheingEvent(true);
+
+    private void ReadAnswer() => _isAgreed = _privacy.Read() == PrivacyAnswer.Agreed;
 
     private void AppendEntry(UBDA.Msg msg)
     {

@@ -12,9 +12,13 @@ public sealed class BmsLaunchJO
     /// <summary>The seconds between two full-screen ads.</summary>
     public int inScreenAD_Time = 30;
 
-    /// <summary>The plain continues after which a player counts as tolerating ads.</summary>
+    /// <summary>
+    /// Copied into the ad pacing's <c>jumpPreCount_NonVvip</c> (at least 1), which nothing reads: it changes nothing.
+    /// </summary>
     public int inScreenAD_NbTime = 5;
 
-    /// <summary>The same count for a player who already does.</summary>
+    /// <summary>
+    /// Copied into the ad pacing's <c>jumpPreCount_Vvip</c> (at least 1), which nothing reads: it changes nothing.
+    /// </summary>
     public int inScreenAD_OgTime = 1;
 }

@@ -8,11 +8,13 @@ public static class PrivacyDialogTemplate
     public const string Title = "用户协议与隐私政策";
 
     /// <summary>What this build keeps and sends, and nothing more; it is the language table's key as well.</summary>
-    public const string Body = "本游戏只在这台电脑上保存这些东西：你的游戏存档（进度、金币、钻石、设置）、安装时随机生成的一个标识（它与这台电脑和你本人都无关）、一份运行日志，以及你在这里的选择。\n\n只有在设置里填写了后台服务器地址时，游戏才会把你在游戏中的操作记录连同这个标识发送到那个地址；默认没有地址，什么都不会发送。\n\n删除数据文件夹即可清除全部数据。选择“同意”后不再询问；选择“不同意”，游戏照常进行，在新手教程完成之前每次启动都会再次询问。";
+    public const string Body = "本游戏只在这台电脑上保存这些东西：你的游戏存档（进度、金币、钻石、设置）、安装时随机生成的一个标识（它与这台电脑和你本人都无关）、一份运行日志，以及你在这里的选择。\n\n只有在设置里填写了后台服务器地址、并且你在这里选择了“同意”时，游戏才会把你在游戏中的操作记录连同这个标识发送到那个地址。你同意之前（还没回答，或选择了“不同意”）产生的记录直接丢弃，以后也不会补发。填写了地址时，游戏每次启动还会向那个地址请求一次启动配置，这个请求既不带标识，也不带任何记录。默认没有地址，什么都不会发送。\n\n删除数据文件夹即可清除全部数据。选择“同意”后不再询问；选择“不同意”，游戏照常进行，在新手教程完成之前每次启动都会再次询问。";
 
     // Above the simulated ads, so an ad never hides the question.
     private const int AboveEverything = 10_001;
-    private const float TextHeight = 760;
+    private const float TextWidth = 500;
+    private const float WindowHeight = 480;
+    private const float TextMargin = 10;
     private static readonly Color Grey = Color.FromRgb(0x9AA5B1);
 
     /// <summary>The lobby stays in sight under the question, dimmed, as under any pop-up.</summary>
@@ -39,12 +41,16 @@ public static class PrivacyDialogTemplate
 
     private static void AddText(Image card)
     {
-        var viewport = card.AddImage("Viewport", UiSprites.Rounded, Color.White).At(0, 20, 540, 480);
+        var viewport = card.AddImage("Viewport", UiSprites.Rounded, Color.White).At(0, 20, 540, WindowHeight);
         viewport.RaycastTarget = true;
         viewport.GameObject.AddComponent<RectMask>();
-        var text = viewport.AddLabel("Txt", 30, Palette.Ink, Game.GetText(Body)).At(0, -TextHeight / 2 - 10, 500, TextHeight, Anchors.Top);
+        var text = viewport.AddLabel("Txt", 30, Palette.Ink, Game.GetText(Body)).At(0, 0, TextWidth, WindowHeight);
         (text.Overflow, text.Alignment) = (TextOverflow.Wrap, Anchors.Top);
-        viewport.GameObject.AddComponent<PrivacyTextScroll>().Init(text.RectTransform, TextHeight + 20 - 480);
+
+        // As tall as the text wraps to in this language and font, so that scrolling reaches its last line.
+        float height = text.Layout.Size.Y;
+        text.At(0, -height / 2 - TextMargin, TextWidth, height, Anchors.Top);
+        viewport.GameObject.AddComponent<PrivacyTextScroll>().Init(text.RectTransform, height + 2 * TextMargin - WindowHeight);
     }
 
     private static Button AddChoice(Image card, string name, Color color, string text, float x)

@@ -14,6 +14,9 @@ public sealed class PrivacyRecord(string? directory, TimeProvider clock)
 
     private PrivacyAnswer _inMemory;
 
+    /// <summary>Raised once an answer is stored, so that what depends on it can read it again.</summary>
+    public event Action? Answered;
+
     private string? FilePath => directory is null ? null : Path.Combine(directory, FileName);
 
     /// <summary>An unreadable or malformed file is logged and counts as no answer, so the player is asked again.</summary>
@@ -36,10 +39,12 @@ public sealed class PrivacyRecord(string? directory, TimeProvider clock)
     public void Write(PrivacyAnswer answer)
     {
         _inMemory = answer;
-        if (FilePath is not { } path)
-            return;
-        string line = $"{Word(answer)} {clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture)}\n";
-        AtomicFile.WriteAllText(path, line);
+        if (FilePath is { } path)
+        {
+            string line = $"{Word(answer)} {clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture)}\n";
+            AtomicFile.WriteAllText(path, line);
+        }
+        Answered?.Invoke();
     }
 
     private static PrivacyAnswer? Parse(string text)

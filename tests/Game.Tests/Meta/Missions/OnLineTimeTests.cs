@@ -54,6 +54,24 @@ public sealed class OnLineTimeTests : MissionTest
         Assert.False(Missions.onLine.isLisen);
     }
 
+    [Theory]
+    [InlineData(false, 9)]
+    [InlineData(true, 4)]
+    public void Closing_the_window_keeps_the_whole_minutes_played_but_not_the_time_it_was_hidden_before(
+        bool hiddenFirst, int expected)
+    {
+        LaunchLobby();
+        Clock.Advance(TimeSpan.FromSeconds(hiddenFirst ? 270 : 570));
+        if (hiddenFirst)
+        {
+            Emit(GameEvent.OnAppHide);
+            Clock.Advance(TimeSpan.FromHours(1));
+        }
+        Restart();
+        Relaunch();
+        Assert.Equal(expected, Minutes);
+    }
+
     [Fact]
     public void A_minimised_hour_counts_nothing_and_the_play_around_it_counts()
     {

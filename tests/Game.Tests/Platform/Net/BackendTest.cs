@@ -30,7 +30,7 @@ public abstract class BackendTest : LaunchTest, IDisposable
     /// <summary>Creates the client in a frame, as the start-up does, and waits for its launch request to end.</summary>
     protected void Start(string? baseUrl = null)
     {
-        Host.InFrame(() => Ctrl = new BMSCtrler("uid-1", "1.0.0", baseUrl ?? Server.BaseUrl));
+        Host.InFrame(() => Ctrl = new BMSCtrler("uid-1", "1.0.0", baseUrl ?? Server.BaseUrl, Game.Instance.privacy));
         Host.Step(3);
     }
 

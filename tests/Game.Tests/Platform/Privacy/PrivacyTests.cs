@@ -1,4 +1,5 @@
 using System.IO;
+using Zelvoria.Engine.UI;
 
 namespace Zelvoria.Tests;
 
@@ -80,6 +81,23 @@ public sealed class PrivacyTests : LaunchTest
         Assert.Equal(warns, Host.Logged.Entries.Any(entry =>
             entry.Level == LogLevel.Warning && entry.Message.Contains("[Privacy]")));
         Assert.Empty(Host.Logged.Errors);
+    }
+
+    [Theory]
+    [InlineData("Zh")]
+    [InlineData("En")]
+    public void The_whole_text_can_be_read_from_its_first_line_to_its_last(string language)
+    {
+        LaunchAndLoad(language);
+        var text = Dialog.GetComponentInChildren<PrivacyTextScroll>()!.GetComponentInChildren<Text>()!;
+        Assert.Equal(language == "En", text.Value != PrivacyDialogTemplate.Body);
+        var window = ((RectTransform)text.Transform.Parent!).ScreenRect;
+        bool Shows(Glyph glyph) => window.Contains(Vector2.Transform(glyph.Position, text.RectTransform.LocalToScreen));
+
+        Assert.True(Shows(text.Layout.Glyphs[0]), "The first line is not in sight at first.");
+        for (int i = 0; i < 10; i++)
+            Host.Drag(window.Center, window.Center + new Vector2(0, 200));
+        Assert.True(Shows(text.Layout.Glyphs[^1]), "The last line cannot be scrolled into sight.");
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Zelvoria.Mission.Listener;
 
 /// <summary>
 /// Whole minutes of play, in the lobby and in matches; time in the background is not counted, and the unfinished
-/// minute of a run is dropped when it ends.
+/// minute of a run is dropped when it ends. Closing the window raises only the quit event, so quitting credits the
+/// time as hiding does.
 /// </summary>
 public sealed class OnLineTime : Base
 {
@@ -15,12 +16,15 @@ public sealed class OnLineTime : Base
     public int passS;
 
     private readonly Action<object?> _onAppShow;
-    private readonly Action<object?> _onAppHide;
+    private readonly Action<object?> _onAppLeave;
+
+    // Set from a hide until the next show: a quit or a further hide in between must not credit the time away.
+    private bool _isHidden;
 
     public OnLineTime()
     {
-        _onAppShow = _ => ts = Timestamp.Second;
-        _onAppHide = _ => AddTime();
+        _onAppShow = _ => OnAppShow_ev();
+        _onAppLeave = _ => OnAppLeave_ev();
         Listen(true);
     }
 
@@ -29,11 +33,13 @@ public sealed class OnLineTime : Base
         isLisen = isOn;
         var ec = Game.Instance.ec;
         ec.Off(GameEvent.OnAppShow, _onAppShow);
-        ec.Off(GameEvent.OnAppHide, _onAppHide);
+        ec.Off(GameEvent.OnAppHide, _onAppLeave);
+        ec.Off(GameEvent.OnAppKill, _onAppLeave);
         if (!isOn)
             return;
         ec.On(GameEvent.OnAppShow, _onAppShow);
-        ec.On(GameEvent.OnAppHide, _onAppHide);
+        ec.On(GameEvent.OnAppHide, _onAppLeave);
+        ec.On(GameEvent.OnAppKill, _onAppLeave);
     }
 
     public void Init()
@@ -55,5 +61,20 @@ public sealed class OnLineTime : Base
         passS += Math.Max(0, now - ts);
         ts = now;
         AddValue(Math.Max(0, passS / 60 - item.cur.Value));
+    }
+
+    private void OnAppShow_ev()
+    {
+        _isHidden = false;
+        ts = Timestamp.Second;
+    }
+
+    // For a hide and for a quit: credits the time since the mark, unless it was spent in the background.
+    private void OnAppLeave_ev()
+    {
+        if (_isHidden)
+            return;
+        _isHidden = true;
+        AddTime();
     }
 }
