@@ -100,4 +100,42 @@ public sealed class RevivePanelTests : LaunchTest
         Assert.Equal(crew + 5, player.data.startHuman);
         Assert.True(player.playState.shield.isOn && player.playState.superHit.isOn);
     }
+    // The offer dresses its boat in skins of the stage pools and puts the model on the UI layer, which the stage camera
+    // does not draw; a skin worn again in a match must come back onto the layer of whoever wears it.
+    [Fact]
+    public void After_an_offer_given_up_every_object_of_the_boats_and_crew_of_the_next_two_matches_is_on_the_default_layer()
+    {
+        var stage = EnterAndStart();
+        stage.player.Dead(null);
+        Host.Run(1.1f);
+        Host.Tap(Offer.giveupBtn);
+
+        for (int match = 1; match <= 2; match++)
+        {
+            BackToTheLobby();
+            stage = EnterAndStart();
+            Host.Run(12);
+            var inPlay = stage.boats.Select(boat => boat.Transform).Concat(stage.humans.Select(human => human.Transform));
+            var offLayer = inPlay.SelectMany(root => root.GetComponentsInChildren<Transform>(includeInactive: true))
+                .Where(tsf => tsf.GameObject.Layer != Layers.Default).Select(tsf => Util.GetFullPath(tsf.GameObject)).Distinct();
+            Assert.True(!offLayer.Any(), $"match {match}: " + string.Join(", ", offLayer.Take(5)));
+        }
+    }
+
+    private Stage EnterAndStart()
+    {
+        StageLaunch.Start(0, 0);
+        Host.Run(3);
+        var stage = Stage.Instance;
+        stage.StartStage();
+        return stage;
+    }
+
+    private void BackToTheLobby()
+    {
+        Host.Run(1);
+        Game.Instance.GotoMain();
+        Host.Run(1);
+        Assert.Equal(SceneNames.Index, Host.Scenes.Current);
+    }
 }

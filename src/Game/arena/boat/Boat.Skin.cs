@@ -12,6 +12,8 @@ public partial class Boat
         if (skin == null)
             return;
         PutUnder(skin.Transform, meshRoot);
+        // A pooled skin keeps the layer of its last wearer, which may have been a view's model on the UI layer.
+        Util.SetLayerAllChild(skin, meshRoot.GameObject.Layer);
         anmr = meshRoot.GetChild(0).GameObject.GetComponent<Animator>();
     }
 

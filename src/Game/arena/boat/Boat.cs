@@ -39,6 +39,16 @@ public partial class Boat : Behaviour, IRecycable
 
     public int lv => hc.lv;
 
+    /// <summary>How far the hull reaches from the boat's centre across the water, as its body trigger now lies.</summary>
+    public float reach
+    {
+        get
+        {
+            var extents = bodyTE.cld!.Bounds.Extents;
+            return MathF.Max(extents.X, extents.Z);
+        }
+    }
+
     /// <summary>Crew on board, waiting and posed; the captain does not count.</summary>
     public int humanCount => hc.count;
 
@@ -109,7 +119,7 @@ public partial class Boat : Behaviour, IRecycable
             body.Rotation = Rotations.Look(_tempV3);
 
         // The pool's walls are not solid, so the boat is held on the water here.
-        var clamped = BoatNS.StateBase.ClampPos(Transform.Position);
+        var clamped = BoatNS.StateBase.ClampPos(this, Transform.Position);
         if (clamped != Transform.Position)
             Transform.Position = clamped;
     }

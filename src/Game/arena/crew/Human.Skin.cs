@@ -19,6 +19,8 @@ public partial class Human
             return;
         }
         Util.SetParent001(skin.Transform, meshRoot);
+        // A pooled skin keeps the layer of its last wearer, which may have been a view's model on the UI layer.
+        Util.SetLayerAllChild(skin, meshRoot.GameObject.Layer);
         (skinMesh, skinId, anmr) = (skin.Transform, id, skin.GetComponent<Animator>());
     }
 

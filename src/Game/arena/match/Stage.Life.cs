@@ -9,6 +9,9 @@ public partial class Stage
 
     private int _reviveTimer = Timer.None;
 
+    /// <summary>The revive offer has been asked and not yet answered.</summary>
+    private bool _isReviveAsked;
+
     /// <summary>The scaled game time now.</summary>
     public static float now => (float)App.Time.Now;
 
@@ -110,6 +113,7 @@ public partial class Stage
     public void ShowRevive()
     {
         _reviveTimer = Timer.None;
+        _isReviveAsked = true;
         if (!MatchViews.Exists(UIName.RevivePanel))
         {
             OnReviveRsl(false);
@@ -119,8 +123,12 @@ public partial class Stage
         Game.Instance.ui.ShowPanel(UIName.RevivePanel, (Action<bool>)OnReviveRsl);
     }
 
+    /// <summary>The answer to the offer; with no offer asked, or one answered already, it changes nothing.</summary>
     public void OnReviveRsl(bool isSuccess)
     {
+        if (!_isReviveAsked)
+            return;
+        _isReviveAsked = false;
         // The match may have ended while the offer was open; its answer then comes too late.
         if (endCtx != null)
             return;

@@ -22,5 +22,15 @@ public class CircleWaterPool : WaterPoolBase
             point = GetEdgePoint(point);
     }
 
+    public override void Clamp(ref Vector3 point, float inset)
+    {
+        float limit = MathF.Max(radius - inset, 0);
+        var flat = new Vector2(point.X, point.Z);
+        if (flat.LengthSquared() <= limit * limit)
+            return;
+        flat = Vector2.Normalize(flat) * limit;
+        point = new Vector3(flat.X, point.Y, flat.Y);
+    }
+
     protected override void Awake() => bounds = new Bounds(Vector3.Zero, new Vector3(radius, 0, radius) / 2);
 }

@@ -30,5 +30,14 @@ public class RectWaterPool : WaterPoolBase
             point = GetEdgePoint(point);
     }
 
+    public override void Clamp(ref Vector3 point, float inset)
+    {
+        var (centre, half) = (bounds.Center, bounds.Extents);
+        var (roomX, roomZ) = (MathF.Max(half.X - inset, 0), MathF.Max(half.Z - inset, 0));
+        point = new Vector3(
+            Math.Clamp(point.X, centre.X - roomX, centre.X + roomX), point.Y,
+            Math.Clamp(point.Z, centre.Z - roomZ, centre.Z + roomZ));
+    }
+
     protected override void Awake() => bounds = bounds with { Extents = bounds.Extents with { Y = 0.5f } };
 }

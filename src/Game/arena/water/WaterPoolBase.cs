@@ -22,4 +22,11 @@ public abstract class WaterPoolBase : Behaviour
 
     /// <summary>Moves a point that lies outside the shape onto it; a point inside stays.</summary>
     public abstract void Clamp(ref Vector3 point);
+
+    /// <summary>
+    /// Moves a point that lies less than <paramref name="inset"/> inside the edge, or outside, to that distance in, its
+    /// height kept: where the centre of a body of that reach may be. A shape narrower than twice the inset keeps it
+    /// at its middle.
+    /// </summary>
+    public abstract void Clamp(ref Vector3 point, float inset);
 }

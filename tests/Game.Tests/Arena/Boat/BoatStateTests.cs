@@ -82,7 +82,7 @@ public class BoatStateTests : ArenaTest
     }
 
     [Fact]
-    public void A_knock_back_toward_the_wall_lands_on_the_pool_edge()
+    public void A_knock_back_toward_the_wall_lands_with_the_hull_at_the_pool_edge()
     {
         var boat = MakeEnemy(new Vector3(0, 0, 65));
         var hitter = MakeEnemy(new Vector3(0, 0, 60));
@@ -92,7 +92,7 @@ public class BoatStateTests : ArenaTest
         boat.OnBreak(hitter, Config.Boat.waveHit);
         Run(Config.Boat.waveHit.time + Step);
 
-        AssertNear(new Vector3(0, 0, 70), boat.Transform.Position);
+        AssertNear(new Vector3(0, 0, 70 - Reach(boat)), boat.Transform.Position);
     }
 
     [Fact]

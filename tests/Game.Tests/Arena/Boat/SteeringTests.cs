@@ -32,7 +32,7 @@ public class SteeringTests : ArenaTest
     }
 
     [Fact]
-    public void A_zero_length_step_keeps_the_hull_facing_and_steering_stops_at_the_wall()
+    public void A_zero_length_step_keeps_the_hull_facing_and_steering_stops_with_the_hull_at_the_wall()
     {
         var boat = MakeEnemy(new Vector3(0, 0, 69));
         Raise(Stage.Event.Init);
@@ -44,7 +44,7 @@ public class SteeringTests : ArenaTest
         for (int i = 0; i < 100; i++)
             boat.Move_Fixed(0, 1);
 
-        Assert.Equal(70, boat.Transform.Position.Length(), 2);
+        Assert.Equal(70 - Reach(boat), boat.Transform.Position.Length(), 2);
     }
 
     [Fact]
@@ -88,5 +88,32 @@ public class SteeringTests : ArenaTest
         Run(0.5f);
         Assert.Equal((FSM.State.Idle, Timer.None), (boat.fsmState, moveC.timer));
         Assert.Equal(x, boat.Transform.Position.X);
+    }
+
+    // The pool's walls are not solid: the hull, which grows with the crew, must stop at the wall, not just its centre.
+    [Fact]
+    public void A_boat_of_35_crew_steered_at_the_wall_keeps_its_whole_hull_on_the_water()
+    {
+        var player = MakePlayer(new Vector3(40, 0, 0));
+        Raise(Stage.Event.Init);
+        Raise(Stage.Event.Start);
+        while (player.humanCount < 35)
+            player.AddHuman(MakeHuman(Human.State.Flowing));
+        var centre = new Vector2(375, 400);
+        Host.Hold(centre);
+        float nearest = float.MaxValue, farthest = 0;
+
+        // Straight at the wall, then slanting along it, so that the hull meets it end-on and turned.
+        for (float t = 0; t < 6; t += Step)
+        {
+            Host.Hold(centre + (t < 3 ? new Vector2(400, 0) : new Vector2(300, 300)));
+            Host.Step();
+            float reach = Reach(player);
+            float gap = Pool.radius - new Vector2(player.Transform.Position.X, player.Transform.Position.Z).Length() - reach;
+            (nearest, farthest) = (MathF.Min(nearest, gap), MathF.Max(farthest, reach));
+        }
+
+        Assert.True(farthest >= BoatContent.HullHalfLength * Boat.poseLvScaler[^1] - 0.01f, $"the hull reaches {farthest}");
+        Assert.InRange(nearest, -0.01f, 0.5f);
     }
 }

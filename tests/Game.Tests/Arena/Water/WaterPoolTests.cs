@@ -56,6 +56,25 @@ public sealed class WaterPoolTests : GameTest
         AssertNear(new Vector3(cx, cy, cz), point);
     }
 
+    // Where the centre of a body that reaches `inset` across the water may be; a shape too small for it keeps its middle.
+    [Theory]
+    [InlineData("circle", 10, 30, 0, 40, 30, 0, 40)]
+    [InlineData("circle", 10, 60, 2, 80, 36, 2, 48)]
+    [InlineData("circle", 80, 5, 0, 0, 0, 0, 0)]
+    [InlineData("box", 5, 10, 0, 0, 10, 0, 0)]
+    [InlineData("box", 5, 30, 2, -30, 25, 2, -25)]
+    [InlineData("box", 25, 40, 0, 40, 10, 0, 5)]
+    public void A_point_clamped_with_an_inset_stays_that_far_inside_its_height_kept(
+        string shape, float inset, float x, float y, float z, float cx, float cy, float cz)
+    {
+        var point = new Vector3(x, y, z);
+        WaterPoolBase pool = shape == "circle" ? _circle : _box;
+
+        pool.Clamp(ref point, inset);
+
+        AssertNear(new Vector3(cx, cy, cz), point);
+    }
+
     [Fact]
     public void A_box_pools_random_point_lies_within_its_half_size_round_the_origin_on_the_water()
     {

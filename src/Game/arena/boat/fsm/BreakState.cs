@@ -13,7 +13,7 @@ public class BreakState : JumpingStateBase
     {
         owner.PlayAnime(Boat.AnimeName.Break);
         jumpCtx.CheckAndStopTweener();
-        jumpCtx.poolPos = ClampPos(jumpCtx.poolPos);
+        jumpCtx.poolPos = ClampPos(owner, jumpCtx.poolPos);
         var cfg = jumpCtx.cfg;
         jumpCtx._jt = _jump = _jump is null
             ? transform.TweenJump(jumpCtx.poolPos, cfg.height, 1, cfg.time).SetEase(Ease.Linear)

@@ -41,12 +41,12 @@ public class JumpingState : JumpingStateBase
         float ts = config.timeScale, up = ts * config.upTime, down = ts * config.downTime, at = up + ts * config.stopTime;
         var seq = new Sequence();
         var forward = owner.body.Forward with { Y = 0 };
-        var first = ClampPos(transform.Position + forward * config.upDistance);
+        var first = ClampPos(owner, transform.Position + forward * config.upDistance);
         if (config.upDistance > 0)
             seq.Insert(0, transform.TweenMove(first, up).SetEase(Ease.Linear));
         if (config.downDistance > 0)
         {
-            var second = ClampPos(first + forward * config.downDistance);
+            var second = ClampPos(owner, first + forward * config.downDistance);
             seq.Insert(at, transform.TweenMove(second, down).SetEase(Ease.Linear));
         }
         if (config.height > 0)
