@@ -110,7 +110,7 @@ public partial class Game
 
         data.isStage.Value = true;
         LoadScene(ctx!.scene.name);
-        MatchViews.ShowPlayPage();
+        ui.NavigateTo(UIName.PlayPage);
         Timer.SetTimeOut(InitStage, 0);
     }
 
