@@ -216,8 +216,8 @@ internal sealed class MatchScene : Behaviour
                 App.Log.Info($"player sank {rival.data.name}");
                 break;
             case 2:
-                if (stage.playPage is PlayPage page)
-                    page.ShowItemInfoToase(StageItemType.Speed);
+                if (stage.playPage)
+                    stage.playPage.ShowItemInfoToase(StageItemType.Speed);
                 foreach (var human in stage.humans.FindAll(human => human.owner == null && human.GameObject.ActiveSelf).Take(3))
                     stage.player.AddHuman(human);
                 App.Log.Info("player picked up");

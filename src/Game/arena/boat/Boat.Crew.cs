@@ -2,6 +2,7 @@ using Zelvoria.Engine.Tweening;
 
 namespace Zelvoria;
 
+// The crew aboard: taking it on, throwing it off, and the size that its level gives the boat.
 public partial class Boat
 {
     // The level scaling, replayed for every new level so that growing makes no new tween.
@@ -24,59 +25,6 @@ public partial class Boat
         _ec.EmitQuiet(Event.SubHuman, this);
         return thrown;
     }
-
-    public Stack<Human> OnBoatHit(Boat boat, int dmg)
-    {
-        OnBreak(boat, config.boatHit);
-        if (humanCount >= dmg)
-            OnDmg(boat, dmg);
-        return SubHuman(dmg);
-    }
-
-    public Stack<Human> OnWaveHit(Wave wave, int dmg)
-    {
-        OnBreak(wave, config.waveHit);
-        if (humanCount >= dmg && wave.owner)
-            OnDmg(wave.owner, dmg);
-        return SubHuman(dmg);
-    }
-
-    /// <summary>A knock-back away from <paramref name="trigger"/>.</summary>
-    public void OnBreak(Component trigger, Config.JumpConfig cfg)
-    {
-        var away = Transform.Position - trigger.Transform.Position;
-        var direction = away == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(away);
-        fsm.Break(Transform.Position + direction * cfg.distance, cfg);
-    }
-
-    public virtual void OnDmg(Boat attacker, int dmg) { }
-
-    public void OnHumanAllDead() => Stage.Instance.OnBoatHumanAllDead(this);
-
-    /// <summary>The boat's death. It happens once: a boat already dead ignores a second call.</summary>
-    public void Dead(DropItem? dropItem)
-    {
-        if (playState.isDead)
-            return;
-
-        // Marked before the event, so that a handler which ranks the boats (the last death ends the match) sees
-        // this boat dead, and a second death during the event is refused.
-        playState.isDead = true;
-        playState.deadTime = (float)App.Time.Now;
-        _ec.Emit(Event.Dead, this);
-        OnDead();
-        playState.Dispose();
-        if (dropItem)
-            dropItem.Transform.Position = Transform.Position;
-        if (captain)
-        {
-            hc.OnHumanJumpWater(captain);
-            captain = null!;
-        }
-        fsm.ChangeState(BoatNS.FSM.State.Dead);
-    }
-
-    public virtual void OnDead() { }
 
     /// <summary>Scales the boat to the new level's size; a new step replaces the running tween.</summary>
     public virtual void OnPoseLvChange(int lv, bool isUp)

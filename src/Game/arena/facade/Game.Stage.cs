@@ -96,7 +96,6 @@ public partial class Game
         data.usingBoatName.Value = run.boatSkin.name;
         if (!run.isTrial)
             data.usingHumanName.Value = run.humanSkin.name;
-        EnsureMatchServices();
         StageIniter.Handle();
     }
 
@@ -110,7 +109,7 @@ public partial class Game
 
         data.isStage.Value = true;
         LoadScene(ctx!.scene.name);
-        MatchViews.ShowPlayPage();
+        ui.NavigateTo(UIName.PlayPage);
         Timer.SetTimeOut(InitStage, 0);
     }
 
@@ -119,17 +118,5 @@ public partial class Game
         DisposeStage();
         LoadScene(WorldIndexScene.Name);
         ui.NavigateTo(UIName.WorldIndexPage, ctx);
-    }
-
-    /// <summary>
-    /// The merge model prices the coins and the progression counts the plays; until the lobby makes them at launch,
-    /// the first match makes them.
-    /// </summary>
-    internal void EnsureMatchServices()
-    {
-        if (MegreMode.Mgr.Instance == null)
-            MegreMode.Mgr.CreateInstance().LoadAndInit(new MegreMode.LS());
-        if (UnlockCtrler.Instance == null)
-            _ = new UnlockCtrler(cfg, data);
     }
 }

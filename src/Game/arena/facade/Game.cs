@@ -24,7 +24,7 @@ public partial class Game : FrameworkFacade<Game>
     /// <summary>Asks for the privacy agreement once per launch until the tutorial is complete.</summary>
     public UPACtrler upa { get; private set; } = null!;
 
-    /// <summary>Effects shown outside a match; nothing fills it yet.</summary>
+    /// <summary>Effects for outside a match; nothing fills or calls it.</summary>
     public FxMgr fx { get; } = new();
 
     /// <summary>The end of loading; the loading page calls it once.</summary>

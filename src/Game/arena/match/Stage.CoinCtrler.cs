@@ -18,7 +18,7 @@ public partial class Stage
 
         public Stage stage = null!;
         public readonly List<Coin> coins = [];
-        public UIBase? playPage;
+        public PlayPage? playPage;
         public CoinPanel? coinPanel;
         public ComponentPool<Coin>? poolS;
         public ComponentPool<Coin>? poolB;

@@ -59,7 +59,7 @@ public partial class Stage
     public void OnStageEnd_AfterFSVAD()
     {
         PayCoins();
-        MatchViews.OpenEndPage(endCtx!);
+        Game.Instance.ui.NavigateTo(UIName.EndPage, endCtx);
     }
 
     public void ShowEndUI_Step1_WorldMatch()

@@ -21,8 +21,8 @@ public partial class Stage
             pool.Recycle(item);
         else
             item.GameObject.SetActive(false);
-        if (boat == player && playPage is PlayPage page && page)
-            page.ShowItemInfoToase(item.type);
+        if (boat == player && playPage)
+            playPage.ShowItemInfoToase(item.type);
     }
 
     /// <summary>A coin's trigger met the player's boat.</summary>

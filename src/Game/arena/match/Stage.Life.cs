@@ -25,8 +25,7 @@ public partial class Stage
         poolMgr = game.pool;
         audio = game.audio;
         r = Config.Stage.poolRadius;
-        var page = game.ui.curPage;
-        playPage = page && page == game.ui.GetPage(UIName.PlayPage) ? page : null;
+        playPage = game.ui.curPage is PlayPage page && page ? page : null;
         game.ui.ShowPanel(UIName.CoinPanel);
         coinPanel = game.ui.GetPanel<CoinPanel>(UIName.CoinPanel);
         net = new();

@@ -29,8 +29,8 @@ public partial class Stage : Behaviour
     /// <summary>Declared for a kill counter; the kill counts live in each boat's data.</summary>
     public int playerKillCount;
 
-    /// <summary>The HUD page; until it exists, whatever page is current (or none).</summary>
-    public UIBase? playPage;
+    /// <summary>The HUD page, when the match was set up under it.</summary>
+    public PlayPage? playPage;
 
     /// <summary>The coin overlay, the match's gold counter.</summary>
     public CoinPanel? coinPanel;

@@ -12,7 +12,6 @@ public class AutoPlay : Behaviour
     public const string ObjectName = "AutoPlay";
     public const float LobbyDelay = 3;
 
-    private const string LobbyPage = "MegrePage";
     private const double Megabyte = 1024 * 1024;
 
     private bool _isStarted;
@@ -54,7 +53,7 @@ public class AutoPlay : Behaviour
 
     private void OnShow(UIBase? view)
     {
-        if (view is not MegrePage lobby || view.uiName != LobbyPage)
+        if (view is not MegrePage lobby)
             return;
         round++;
         App.Log.Info(string.Format(CultureInfo.InvariantCulture, "[AutoPlay] round {0}, heap {1:F1} MB", round,

@@ -1,3 +1,4 @@
+using System.Text;
 using Zelvoria.Engine.UI;
 
 namespace Zelvoria;
@@ -14,6 +15,11 @@ public static partial class DebugPanel
     private const float ButtonWidth = 200;
     private const float ButtonHeight = 100;
     private const float FontSize = 30;
+
+    // The log as it grows; the text takes it over once a frame (LogView): every change of the text lays all of it
+    // out again, and done for each line that would cost a long log the square of its length.
+    private static readonly StringBuilder _log = new();
+    private static bool _isLogChanged;
 
     /// <summary>The overlay canvas.</summary>
     public static Canvas? root { get; private set; }
@@ -50,16 +56,16 @@ public static partial class DebugPanel
     {
         if (!logTxt)
             return;
-        logTxt!.Value += text + "\n";
-        Grow();
+        _log.Append(text).Append('\n');
+        _isLogChanged = true;
     }
 
     public static void Clear()
     {
         if (!logTxt)
             return;
-        logTxt!.Value = "";
-        Grow();
+        _log.Clear();
+        _isLogChanged = true;
     }
 
     /// <summary>Runs a button's callback between two log lines; a failure goes into the log, not up the stack.</summary>
@@ -83,6 +89,7 @@ public static partial class DebugPanel
         (canvasObject.Layer, canvasObject.Transform.LocalScale) = (Layers.UI, Vector3.One);
         canvasObject.KeepAcrossScenes();
         root = canvasObject.AddComponent<Canvas>(canvas => canvas.SortingOrder = SortingOrder);
+        canvasObject.AddComponent<LogView>();
         logTxt = BuildLog(root);
         var column = RectTransform.Create("btns", root.Transform);
         column.Place(new Vector2(-ButtonWidth / 2, 0), new Vector2(ButtonWidth, 0), Anchors.TopRight);
@@ -124,6 +131,16 @@ public static partial class DebugPanel
         copy.Set(config);
     }
 
+    /// <summary>Puts the lines logged since the last frame into the text and grows its content to fit.</summary>
+    private static void ShowLog()
+    {
+        if (!_isLogChanged || !logTxt)
+            return;
+        _isLogChanged = false;
+        logTxt.Value = _log.ToString();
+        Grow();
+    }
+
     // The text grows downwards from the top of the log, so that all of it can be scrolled to.
     private static void Grow()
     {
@@ -132,5 +149,10 @@ public static partial class DebugPanel
     }
 
     [StaticReset]
-    private static void ResetStatics() => (root, logTxt, baseBO) = (null, null, null);
+    private static void ResetStatics()
+    {
+        (root, logTxt, baseBO) = (null, null, null);
+        _log.Clear();
+        _isLogChanged = false;
+    }
 }

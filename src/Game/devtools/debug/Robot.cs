@@ -64,7 +64,7 @@ public class Robot : Singleton<Robot>
         if (!page.playGuide.GameObject.ActiveSelf)
             return;
         page.playGuide.OnHide();
-        typeof(PlayPage).GetMethod("On_maskBtn_tap", AnyInstanceMethod, Type.EmptyTypes)?.Invoke(page, null);
+        page.On_maskBtn_tap();
     }
 
     private void RevivePanel(RevivePanel panel) => panel.giveupBtn.EnumTouch();

@@ -55,7 +55,7 @@ public partial class PlayPage : UIBase
     protected override void OnShow(UISwitchEvent e)
     {
         Listen(true);
-        MatchViews.ShowBuffTips();
+        Game.Instance.ui.ShowPanel(UIName.BuffTipsPanel);
         cd.SetTime(Config.Stage.stageTime);
         coinBar.Show();
         killCount.Reset();
@@ -71,7 +71,7 @@ public partial class PlayPage : UIBase
     /// </summary>
     protected override void OnHide(UISwitchEvent e)
     {
-        MatchViews.HideBuffTips();
+        Game.Instance.ui.HidePanel(UIName.BuffTipsPanel);
         Listen(false);
         coinBar.Hide();
         ranker.Hide();

@@ -81,9 +81,9 @@ public sealed partial class UBDACtrler
     /// </summary>
     public void On_LotteryPanel_count_VC(int nv, int ov)
     {
-        if (nv >= ov || game.ui.GetPanel(nameof(UIName.LotteryPanel)) is not { } panel)
+        if (nv >= ov || game.ui.GetPanel<LotteryPanel>(UIName.LotteryPanel) is not { } panel)
             return;
-        if (JsRef.Get(panel, "lotteryRsl") is LotteryItem { } rsl && rsl)
+        if (panel.lotteryRsl is { } rsl && rsl)
             UbdaEvents.ev.lottery.Send($"{rsl.type}_{rsl.arg}");
     }
 }

@@ -29,20 +29,19 @@ public sealed partial class UBDACtrler
         }
     }
 
-    // The view's fields are read by name: the owner object is all the event carries.
+    // The event carries only the owner object; the view is its component.
     private static void OnLotteryTap(GameObject owner)
     {
         if (owner.GetComponent<LotteryPanel>() is not { } panel || !panel)
             return;
-        bool isAd = JsRef.Get(panel, "isAd") is true;
-        (isAd ? Taps.lottery.ad : Taps.lottery.free).Send();
+        (panel.isAd ? Taps.lottery.ad : Taps.lottery.free).Send();
     }
 
     private static void OnCoinOfferTap(GameObject owner, string button)
     {
         if (owner.GetComponent<GetCoinPanel>() is not { } panel || !panel)
             return;
-        if (JsRef.Get(panel, "vo") is GetCoinPanel.VO vo)
+        if (panel.vo is { } vo)
             UbdaTaps.OfCoinOffer(vo.showFor, button)?.Send();
     }
 

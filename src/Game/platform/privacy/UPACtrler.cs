@@ -10,7 +10,6 @@ public class UPACtrler
     public const string ShowMethod = "showPrivacy";
 
     private const string AllComplete = "AllComplete";
-    private const string LobbyPage = "MegrePage";
 
     private readonly Action<UISwitchEvent> _onShow;
 
@@ -27,7 +26,7 @@ public class UPACtrler
 
     public void On_MegrePage_SHOW_ev(UISwitchEvent e)
     {
-        if (e.showUiName != LobbyPage)
+        if (e.showUiName != nameof(UIName.MegrePage))
             return;
         Game.Instance.ui.Off(UIMgr.Event.UI_SHOW, _onShow);
         Show();

@@ -29,7 +29,7 @@ public abstract class ArenaTest : IDisposable
         Host.Run(2);
 
         // As entering a stage does: the lobby, which would go on earning and so vibrating, gives way.
-        MatchViews.ShowPlayPage();
+        Game.Instance.ui.NavigateTo(UIName.PlayPage);
         Host.Logged.Entries.Clear();
 
         var stageObject = new GameObject("Stage");

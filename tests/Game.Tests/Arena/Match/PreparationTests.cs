@@ -116,7 +116,6 @@ public sealed class PreparationTests : LaunchTest
     private static StageContext Prepare(StageContext ctx)
     {
         Game.Instance.ctx = ctx;
-        Game.Instance.EnsureMatchServices();
         StageIniter.Handle();
         return ctx;
     }

@@ -48,4 +48,26 @@ public sealed class DebugPanelTests : LaunchTest
         Assert.True(DebugPanel.root.GameObject.ActiveSelf);
         Assert.Equal(3, DebugPanel.root.GetComponentsInChildren<Button>().Count);
     }
+
+    [Fact]
+    public void A_long_log_shows_every_line_in_order_also_those_logged_while_hidden_and_its_content_holds_them()
+    {
+        LaunchAndLoad();
+        DebugPanel.Show();
+        var lines = Enumerable.Range(0, 400).Select(i => "line " + i).ToList();
+        foreach (var line in lines[..300])
+            DebugPanel.Log(line);
+        Host.Step();
+        DebugPanel.Hide();
+        foreach (var line in lines[300..])
+            DebugPanel.Log(line);
+        DebugPanel.Show();
+        Host.Step();
+
+        var txt = DebugPanel.logTxt!;
+        Assert.Equal(string.Concat(lines.Select(line => line + "\n")), txt.Value);
+        var content = (RectTransform)txt.Transform.Parent!;
+        Assert.Equal(txt.Layout.Size.Y + txt.FontSize, content.SizeDelta.Y);
+        Assert.True(txt.Layout.Size.Y >= lines.Count * txt.FontSize);
+    }
 }

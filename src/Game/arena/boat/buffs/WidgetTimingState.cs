@@ -1,6 +1,6 @@
 namespace Zelvoria.BoatNS;
 
-/// <summary>A timed buff whose visual is a widget mounted on the boat. Nothing in a match makes one yet.</summary>
+/// <summary>A timed buff whose visual is a widget mounted on the boat. Nothing in the game makes one.</summary>
 public class WidgetTimingState(Boat boat, Transform itemRoot, ComponentPool<BoatWidgetItem>? pool, string name)
     : TimingItemState<ComponentPool<BoatWidgetItem>, BoatWidgetItem>(itemRoot, pool, name)
 {
