@@ -108,17 +108,11 @@ public partial class Stage
         return true;
     }
 
-    /// <summary>Offers the revive; with no revive panel in the game the offer is declined at once.</summary>
+    /// <summary>Offers the revive; the panel's answer comes back through <see cref="OnReviveRsl"/>.</summary>
     public void ShowRevive()
     {
         _reviveTimer = Timer.None;
         _isReviveAsked = true;
-        if (!MatchViews.Exists(UIName.RevivePanel))
-        {
-            OnReviveRsl(false);
-            return;
-        }
-
         Game.Instance.ui.ShowPanel(UIName.RevivePanel, (Action<bool>)OnReviveRsl);
     }
 

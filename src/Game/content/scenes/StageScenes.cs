@@ -6,9 +6,6 @@ namespace Zelvoria;
 /// </summary>
 public static class StageScenes
 {
-    /// <summary>The radius of the water; the walls stand on it.</summary>
-    public const int PoolRadius = WaterPoolLook.StageRadius;
-
     public static void Register(SceneLoader scenes)
     {
         foreach (var row in JsonTable.ReadRows<StageJO>("Stage"))
@@ -23,8 +20,9 @@ public static class StageScenes
         var theme = StageThemes.Of(name);
         new GameObject("Stage").AddComponent<Stage>();
         BuildCameraRig(theme);
-        var water = WaterPoolLook.Create(PoolRadius);
-        water.AddComponent<CircleWaterPool>().radius = PoolRadius;
+        int radius = Config.Stage.poolRadius;
+        var water = WaterPoolLook.Create(radius);
+        water.AddComponent<CircleWaterPool>().radius = radius;
         var shore = new GameObject("Shore").AddComponent<MeshRenderer>();
         shore.Mesh = StageShores.Of(theme);
         var light = new GameObject("Light");
@@ -37,7 +35,7 @@ public static class StageScenes
     private static void BuildCameraRig(StageThemes.Theme theme)
     {
         var rig = new GameObject("CameraRig");
-        rig.Transform.Position = Config.Camera.lvStart + new Vector3(0, 0, 0.8f * PoolRadius);
+        rig.Transform.Position = Config.Camera.lvStart + new Vector3(0, 0, 0.8f * Config.Stage.poolRadius);
         var follow = rig.AddComponent<Camera_PoolIO>();
         var inner = new GameObject("Camera", rig.Transform);
         inner.Transform.LocalPosition = new Vector3(0, 0, -14);

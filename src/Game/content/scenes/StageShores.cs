@@ -7,29 +7,31 @@ namespace Zelvoria;
 public static class StageShores
 {
     private const int Segments = 48;
-    private const float RimInner = StageScenes.PoolRadius + 0.5f;
-    private const float RimOuter = StageScenes.PoolRadius + 4;
-    private const float GroundOuter = StageScenes.PoolRadius + 60;
+    // Beyond the configured pool radius: the rim just outside the wall, then the ground.
+    private const float RimInset = 0.5f, RimWidth = 4, GroundWidth = 60;
     private const int PropCount = 16;
 
-    private static readonly Dictionary<string, Mesh> _meshes = [];
+    private static readonly Dictionary<(string theme, int poolRadius), Mesh> _meshes = [];
 
+    /// <summary>The shore of a theme around a pool of the configured radius.</summary>
     public static Mesh Of(StageThemes.Theme theme)
     {
-        if (!_meshes.TryGetValue(theme.key, out var mesh) || !mesh)
-            _meshes[theme.key] = mesh = Build(theme);
+        var key = (theme.key, Config.Stage.poolRadius);
+        if (!_meshes.TryGetValue(key, out var mesh) || !mesh)
+            _meshes[key] = mesh = Build(theme, key.poolRadius);
         return mesh;
     }
 
-    private static Mesh Build(StageThemes.Theme theme)
+    private static Mesh Build(StageThemes.Theme theme, int poolRadius)
     {
+        float rimInner = poolRadius + RimInset, rimOuter = poolRadius + RimWidth, groundOuter = poolRadius + GroundWidth;
         var builder = new MeshBuilder { Sides = 8 };
-        Ring(builder, RimInner, RimOuter, 0.3f, theme.rim);
-        Ring(builder, RimOuter, GroundOuter, 0.2f, theme.ground);
+        Ring(builder, rimInner, rimOuter, 0.3f, theme.rim);
+        Ring(builder, rimOuter, groundOuter, 0.2f, theme.ground);
         for (int i = 0; i < PropCount; i++)
         {
             float angle = 2 * MathF.PI * (i + 0.5f) / PropCount;
-            float radius = RimOuter + 8 + 6 * (i % 3);
+            float radius = rimOuter + 8 + 6 * (i % 3);
             var at = new Vector3(radius * MathF.Sin(angle), 0.2f, radius * MathF.Cos(angle));
             AddProp(builder, theme, at, i);
         }

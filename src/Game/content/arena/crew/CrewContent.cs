@@ -17,7 +17,7 @@ public static class CrewContent
         resources.RegisterTemplate(HumanPath, CreateHuman);
         resources.RegisterTemplate(HumanModelPath, CreateHumanModel);
         resources.RegisterTemplate(CrownPath, CrownLook.Create);
-        resources.RegisterTemplate(WaterPoolLook.Path, () => WaterPoolLook.Create(WaterPoolLook.StageRadius));
+        resources.RegisterTemplate(WaterPoolLook.Path, () => WaterPoolLook.Create(Config.Stage.poolRadius));
     }
 
     private static GameObject CreateHuman()

@@ -8,12 +8,9 @@ public static class WaterPoolLook
 {
     public const string Path = "Prefab/Stage/WaterPool";
 
-    /// <summary>The radius of the stage scenes' pool.</summary>
-    public const int StageRadius = 70;
-
     public const int WallCount = 24;
 
-    /// <summary>Tiles across the cover's diameter; at the stage's radius one tile is five units.</summary>
+    /// <summary>Tiles across the cover's diameter; at the configured radius of 70 one tile is five units.</summary>
     private const int TilesAcross = 28;
 
     private static readonly Color LightTile = Color.FromRgb(0x6CCFF0), DarkTile = Color.FromRgb(0x4AB4E4);
