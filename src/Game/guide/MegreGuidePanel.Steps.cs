@@ -243,11 +243,8 @@ public sealed partial class MegreGuidePanel
         if (_playBtnCopy)
             _playBtnCopy!.Interactable = false;
         var ctx = Game.Instance.GetCurStageContext();
-        if (LobbySeams.IsBuilt(UIName.MapPanel))
-        {
-            mgr.ShowPanel(UIName.MapPanel, ctx);
-            mgr.HidePanel(UIName.MapPanel);
-        }
+        mgr.ShowPanel(UIName.MapPanel, ctx);
+        mgr.HidePanel(UIName.MapPanel);
         ctx.scene = Game.Instance.cfg.stage[1];
         ctx.chapterIndex = 0;
         Game.Instance.GotoStage(ctx);

@@ -100,7 +100,7 @@ public sealed class MegreCtrlerTests : LobbyTest
         toasts.Add(Toast);
 
         Assert.Equal([.. Enumerable.Repeat("购买成功", 9), "", .. Enumerable.Repeat("购买成功", 4), ""], toasts);
-        var offer = (MegreCtrler.FreeLvUpVO)Assert.Single(Opened).Data!;
+        var offer = (MegreFreeLvUpPanel.VO)Assert.Single(Opened).Data!;
         Assert.Equal((3, 5), (offer.lvF, offer.lvT));
     }
 
@@ -118,7 +118,7 @@ public sealed class MegreCtrlerTests : LobbyTest
             if (i < 4)
                 Ops.Delete(0);
         }
-        var offer = (MegreCtrler.FreeLvUpVO)Assert.Single(Opened).Data!;
+        var offer = (MegreFreeLvUpPanel.VO)Assert.Single(Opened).Data!;
         Ops.Delete(0);
         foreach (var (lv, pos) in before.Split(',', StringSplitOptions.RemoveEmptyEntries).Select((lv, pos) => (int.Parse(lv), pos)))
         {
@@ -126,7 +126,7 @@ public sealed class MegreCtrlerTests : LobbyTest
                 Ops.SetItem(lv, pos);
         }
 
-        offer.onAdSuccess();
+        offer.onAdSuccess!();
 
         Assert.StartsWith(after, Ops.ItemsToString());
     }

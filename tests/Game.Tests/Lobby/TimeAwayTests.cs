@@ -9,6 +9,10 @@ public sealed class TimeAwayTests : LobbyTest
 
     private long Gold => (long)Saved.gold.Value;
 
+    /// <summary>Each panel opened, with the amount it pays when it is shown as the time-away panel.</summary>
+    private static List<(string, long?)> Paid => [.. Opened.Select(panel => (panel.Name,
+        panel.Data is GetCoinPanel.VO { showFor: GetCoinPanel.VO.ShowFor.OffLine } away ? (long?)(long)away.gold : null))];
+
     [Theory]
     [InlineData(100, null)]
     [InlineData(120, null)]
@@ -26,7 +30,7 @@ public sealed class TimeAwayTests : LobbyTest
 
         Megre.Show();
 
-        Assert.Equal(paid is { } gold ? [("GetCoinPanel", new MegreCtrler.OffLineVO(gold))] : [], Opened);
+        Assert.Equal(paid is { } gold ? [("GetCoinPanel", gold)] : [], Paid);
         Assert.Equal(5000, Gold);
     }
 
@@ -60,7 +64,7 @@ public sealed class TimeAwayTests : LobbyTest
         Megre.Show();
 
         Assert.Equal(5000 + 50 * 1000, Gold);
-        Assert.Equal(panel is { } gold ? [("GetCoinPanel", new MegreCtrler.OffLineVO(gold))] : [], Opened);
+        Assert.Equal(panel is { } gold ? [("GetCoinPanel", gold)] : [], Paid);
     }
 
     [Fact]
@@ -76,7 +80,7 @@ public sealed class TimeAwayTests : LobbyTest
         Megre.Hide();
         Megre.Show();
 
-        Assert.Equal([("GetCoinPanel", new MegreCtrler.OffLineVO(12_000))], Opened);
+        Assert.Equal([("GetCoinPanel", 12_000L)], Paid);
         Assert.Equal(5000, Gold);
     }
 

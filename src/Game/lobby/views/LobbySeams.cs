@@ -1,45 +1,13 @@
 namespace Zelvoria;
 
 /// <summary>
-/// Where the lobby meets views and screens that later work adds. Each member here gives way to the real thing once it
-/// is in the game, so this file shrinks as they arrive.
+/// What the two lobby pages share with the trial offer: the play button's way into the chapter map, and when a page
+/// asks whether to offer a trial outfit.
 /// </summary>
 public static class LobbySeams
 {
-    /// <summary>Told by the buttons of screens that do not exist yet.</summary>
-    public const string ComingSoon = "即将开放，敬请期待";
-
     /// <summary>Seconds after a lobby page shows before it asks whether to offer a trial outfit.</summary>
     public const float TrialCheckDelay = 1;
-
-    /// <summary>
-    /// The show data of the lobby's reward pop-ups: the merge controller still sends its own records, which carry the
-    /// same figures.
-    /// </summary>
-    public static object? PanelData(object? data) => data switch
-    {
-        MegreCtrler.OffLineVO offLine => GetCoinPanel.VO.Show4OffLine(offLine.gold),
-        MegreCtrler.FreeLvUpVO offer => new MegreFreeLvUpPanel.VO
-        {
-            lvF = offer.lvF, lvT = offer.lvT, boatSpF = offer.boatSpF, boatSpT = offer.boatSpT,
-            onAdSuccess = offer.onAdSuccess,
-        },
-        _ => data,
-    };
-
-    /// <summary>Whether the view's class is in the game as a view; some arrive first with their state alone.</summary>
-    public static bool IsBuilt(UIName name) =>
-        Game.Instance.ui.createCfgs.TryGetValue(name.ToString(), out var view)
-        && typeof(UIBase).IsAssignableFrom(view.type);
-
-    /// <summary>Opens the panel; until it exists, tells that it is coming, and logs nothing.</summary>
-    public static void Open(UIName panel, object? data = null)
-    {
-        if (IsBuilt(panel))
-            Game.Instance.ui.ShowPanel(panel, data);
-        else
-            Game.Instance.ui.ShowToase(ComingSoon);
-    }
 
     /// <summary>The play button: the chapter map, with the skins in use.</summary>
     public static void Play() => Play(Game.Instance.GetCurStageContext());

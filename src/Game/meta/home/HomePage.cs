@@ -85,7 +85,7 @@ public class HomePage : UIBase
 
     protected override void OnInit()
     {
-        optionBtn.AddClick(() => LobbySeams.Open(UIName.OptionPanel));
+        optionBtn.AddClick(() => mgr.ShowPanel(UIName.OptionPanel));
         playBtn.AddClick(On_playBtn_Tap);
         jumpToMarquentBtn.AddClick(On_jumpToMarqentBtn_Tap);
         dailyCoinBtn.AddClick(OpenShop);
@@ -120,7 +120,7 @@ public class HomePage : UIBase
         Timer.Release(ref _trialCheck);
     }
 
-    private static void OpenShop() => LobbySeams.Open(UIName.ShopPanel);
+    private void OpenShop() => mgr.ShowPanel(UIName.ShopPanel);
 
     /// <summary>One shake at the given time, and a cycle that ends when the shake does and starts again.</summary>
     private static Sequence ShakeCycle(Transform button, float at)

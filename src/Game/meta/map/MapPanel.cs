@@ -127,8 +127,11 @@ public partial class MapPanel : UIPanelBase
     /// <summary>Opens the chapter-up pop-up once for each completed chapter.</summary>
     public void CheckCptUp()
     {
-        if (MapSeams.CanShowCptUp && uc.CheckCptUp())
-            MapSeams.ShowCptUp(Game.Instance.data.currency.GetCptUnlockDiam());
+        if (uc.CheckCptUp())
+        {
+            var cptUp = new UnlockCptPanel.VO { diam = Game.Instance.data.currency.GetCptUnlockDiam() };
+            mgr.ShowPanel(UIName.UnlockCptPanel, cptUp);
+        }
     }
 
     /// <summary>A chapter without its stage, logged when the map was built, has no ladder to open.</summary>

@@ -36,13 +36,13 @@ public partial class EndPage
 
     private void On_continueBtn_Tap()
     {
-        ResultSeams.OnEndTap(false);
+        Game.Instance.vvip.OnEndTap(false);
         Game.Instance.GotoMain();
     }
 
     private void On_continueAdBtn_Tap()
     {
-        ResultSeams.OnEndTap(true);
+        Game.Instance.vvip.OnEndTap(true);
         string tips = Game.GetText(AdTips);
         Game.Instance.ad.ShowRewardVideo(AdSlot.EndCoinX3, OnAdSuccess, tips, tips);
     }
@@ -61,6 +61,6 @@ public partial class EndPage
     private void On_jumpToMarquentBtn_Tap()
     {
         GameObject.SetActive(false);
-        LobbySeams.Open(UIName.HelicopterPanel);
+        mgr.ShowPanel(UIName.HelicopterPanel);
     }
 }

@@ -35,7 +35,8 @@ public partial class EndPage
 
     public void ShowKey() => bigKey.ShowKey(keyBar.GetNextKey().Transform.Position, CheckAnyMoreAction);
 
-    public void ShowChestPanel() => ResultSeams.ShowChestPanel(CheckAnyMoreAction);
+    /// <summary>The chest room calls the queue back when it hides.</summary>
+    public void ShowChestPanel() => mgr.ShowPanel(UIName.ChestPanel, (Action)CheckAnyMoreAction);
 
     public void CheckAnyMoreUnlock()
     {
@@ -45,10 +46,13 @@ public partial class EndPage
             Timer.SetTimeOut(ShowOneUnlock, 0);
     }
 
+    /// <summary>The pop-up runs the descriptor's end as it hides, which calls the queue back.</summary>
     public void ShowOneUnlock()
     {
-        if (unlocks.TryDequeue(out var unlock))
-            ResultSeams.ShowUnlock(unlock, CheckAnyMoreUnlock);
+        if (!unlocks.TryDequeue(out var unlock))
+            return;
+        unlock.onEnd = CheckAnyMoreUnlock;
+        mgr.ShowPanel(unlock.uiName, unlock);
     }
 
     /// <summary>A crew skin reached by this play is put on at once; every kind gets its pop-up.</summary>
@@ -58,7 +62,15 @@ public partial class EndPage
             return;
         if (data.unlockType == UnlockCtrler.UnlockConfigType.Human)
             Game.Instance.data.usingHumanName.Value = data.unlockName;
-        if (ResultSeams.UnlockOf(data) is { } unlock)
+        if (UnlockOf(data) is { } unlock)
             unlocks.Enqueue(unlock);
     }
+
+    private static UnlockPanel.VO? UnlockOf(UnlockCtrler.MapData data) => data.unlockType switch
+    {
+        UnlockCtrler.UnlockConfigType.Human => UnlockPanel.VO.C4_Human(data.unlockName),
+        UnlockCtrler.UnlockConfigType.Item => UnlockPanel.VO.C4_Item(data.unlockName),
+        UnlockCtrler.UnlockConfigType.Obstacle => UnlockPanel.VO.C4_Obstacle(data.unlockName),
+        _ => null,
+    };
 }

@@ -40,7 +40,7 @@ public partial class EndPage : UIBase
     public int showCount;
     public readonly SingleTweener adbST = new();
     public readonly Queue<Action> actions = new();
-    public readonly Queue<ResultSeams.UnlockShow> unlocks = new();
+    public readonly Queue<UnlockPanel.VO> unlocks = new();
     public Currency bounsCoin;
 
     private readonly SingleTweener _rankSlide = new();

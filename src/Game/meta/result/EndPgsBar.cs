@@ -17,7 +17,7 @@ public class EndPgsBar : Component
     public Transform toRoot = null!;
 
     private readonly SingleTweener _anime = new();
-    private Component? _toItem;
+    private MapPointItem? _toItem;
 
     public void OnShow(int playCount, bool isValidPlay) => OnShow_ft(playCount, isValidPlay);
 
@@ -32,14 +32,15 @@ public class EndPgsBar : Component
         Util.DestoryAllChild(toRoot);
 
         int stage = isValidPlay ? playCount : playCount + 1;
-        var from = MapPointViews.Find(stage - 1);
-        var to = MapPointViews.Find(stage);
+        var from = MapPoint(stage - 1);
+        var to = MapPoint(stage);
         bool isShown = from != null && to != null;
         GameObject.SetActive(isShown);
         if (!isShown)
             return;
-        MapPointViews.Copy(from!, fromRoot);
-        _toItem = MapPointViews.Copy(to!, toRoot, withData: true);
+        CopyView(from!, fromRoot);
+        _toItem = CopyView(to!, toRoot);
+        _toItem.vo = to;
     }
 
     public void RunAnime_ft(float time)
@@ -53,5 +54,30 @@ public class EndPgsBar : Component
         _anime.tween = fillThenPunch;
     }
 
-    private void MarkReached() => MapPointViews.Refresh(_toItem, UnlockCtrler.Instance.playCount);
+    private void MarkReached()
+    {
+        if (_toItem)
+            _toItem!.OnShow(UnlockCtrler.Instance.playCount);
+    }
+
+    /// <summary>
+    /// The stage point of the play count on the live chapter map, with its view; none when the map was never built,
+    /// or past its last chapter.
+    /// </summary>
+    private static MapPanelVO.PointVo? MapPoint(int value)
+    {
+        var map = Game.Instance.ui.GetPanel<MapPanel>(UIName.MapPanel);
+        if (!map)
+            return null;
+        var point = map!.vo.GetPoint(value);
+        return point != null && point.item ? point : null;
+    }
+
+    private static MapPointItem CopyView(MapPanelVO.PointVo point, Transform root)
+    {
+        var copy = Object.Instantiate(point.item!, root);
+        Util.SetParent001(copy.Transform, root);
+        copy.GameObject.SetActive(true);
+        return copy;
+    }
 }

@@ -122,7 +122,7 @@ public class TrialPanel : PoolPanelBase
         giveUpCount += 1;
         if (giveUpCount > 1)
             (checkCount, giveUpCount, notAskCount) = (0, 0, ChecksSkippedAfterDeclines);
-        SkinSeams.CheckFullScreenAd(AdSlot.TrialFS);
+        Game.Instance.vvip.Check(AdSlot.TrialFS);
         HideSelf();
     }
 

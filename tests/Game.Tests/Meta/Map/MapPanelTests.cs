@@ -166,14 +166,16 @@ public sealed class MapPanelTests : MapTest
     }
 
     [Fact]
-    public void A_pending_chapter_up_opens_its_pop_up_once()
+    public void A_pending_chapter_up_opens_its_pop_up_once_with_its_diamonds()
     {
         OpenMap(6, isCptUp: true);
         Host.Run(0.5f);
 
         Assert.False(Saved.isCptUp.Value);
-        var popup = Ui.GetPanel(UIName.UnlockCptPanel)!;
+        var popup = Ui.GetPanel<UnlockCptPanel>(UIName.UnlockCptPanel)!;
         Assert.True(popup.GameObject.ActiveSelf);
+        // The lobby launches with no diamonds; the pop-up pays its own on opening.
+        Assert.Equal((900L, "+900", 900L), ((long)popup.vo!.diam, popup.diamTxt.Value, (long)Saved.diam.Value));
 
         Ui.HidePanel(UIName.UnlockCptPanel);
         Reopen();

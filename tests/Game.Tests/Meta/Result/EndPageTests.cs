@@ -47,14 +47,19 @@ public sealed class EndPageTests : ResultTest
         var page = ShowResult(EndAt(0, 0));
         RunToButtons();
         long paid = Gold;
+        var pacing = Game.Instance.vvip;
+        pacing.comboNon3x = 2;
 
         Host.AdNetwork.ScriptedOutcome = AdOutcome.ClosedEarly;
         Host.Tap(page.continueAdBtn);
         Host.Run(3);
         Assert.Equal(paid, Gold);
         Assert.Same(page, Ui.curPage);
+        // The full-screen ad pacing hears both taps: the tripling one starts its count of plain continues again.
+        Assert.Equal(0, pacing.comboNon3x);
 
         Host.Tap(page.continueBtn);
+        Assert.Equal(1, pacing.comboNon3x);
         Host.Run(2);
         Assert.Equal(SceneNames.Index, Host.Scenes.Current);
         Assert.Null(Stage.Instance);

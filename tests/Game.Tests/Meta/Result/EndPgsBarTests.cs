@@ -21,7 +21,7 @@ public sealed class EndPgsBarTests : ResultTest
         Assert.True(bar.GameObject.ActiveSelf);
         Assert.Equal(from, PointIn(bar.fromRoot).index);
         var target = PointIn(bar.toRoot);
-        Assert.Equal((to, to), (target.index, ((FakePoint)target.vo!).index));
+        Assert.Equal((to, to), (target.index, target.vo!.unlockValue));
         RunToButtons();
 
         Assert.Equal(isFilled ? 1 : 0, bar.valueImg.FillAmount);
@@ -67,32 +67,33 @@ public sealed class EndPgsBarTests : ResultTest
         Ui.HidePanel("MapPanel");
     }
 
-    /// <summary>A map with the members the result page reads: <c>vo.GetPoint(v)</c>, a point's <c>item</c>.</summary>
-    private sealed class FakeMap : UIPanelBase
+    /// <summary>One chapter: its head point and six stage points, each with a view that notes how it is shown.</summary>
+    private sealed class FakeMap : MapPanel
     {
-        public FakeMapVo? vo;
+        protected override void OnInit()
+        {
+            var chapter = new MapPanelVO.MapVo(null, 0);
+            var items = GetComponentsInChildren<FakePointItem>(includeInactive: true);
+            chapter.Head.item = items[0];
+            for (int i = 1; i < items.Count; i++)
+                chapter.points.Add(new MapPanelVO.PointVo { unlockValue = i, item = items[i] });
+            vo.maps.Add(chapter);
+        }
 
-        protected override void OnInit() => vo = new FakeMapVo(GetComponentsInChildren<FakePointItem>(includeInactive: true));
+        protected override void OnShow(UISwitchEvent e)
+        {
+        }
+
+        protected override void OnHide(UISwitchEvent e)
+        {
+        }
     }
 
-    private sealed class FakeMapVo(List<FakePointItem> items)
-    {
-        public FakePoint? GetPoint(int value) =>
-            value >= 0 && value < items.Count ? new FakePoint { index = value, item = items[value] } : null;
-    }
-
-    private sealed class FakePoint
+    private sealed class FakePointItem : MapPointItem
     {
         public int index;
-        public FakePointItem? item;
-    }
-
-    private sealed class FakePointItem : Component
-    {
-        public int index;
-        public object? vo = null;
         public readonly List<int> shownWith = [];
 
-        public void OnShow(int curValue) => shownWith.Add(curValue);
+        public override void OnShow(int curValue) => shownWith.Add(curValue);
     }
 }

@@ -65,19 +65,6 @@ public sealed class VVipCtrlerTests : LaunchTest
         Assert.Equal(0, Vvip.comboNon3x);
     }
 
-    [Fact]
-    public void The_result_page_tells_its_continue_and_tripling_taps()
-    {
-        var seen = new List<int>();
-        LaunchAndLoad();
-        ResultSeams.OnEndTap(false);
-        ResultSeams.OnEndTap(false);
-        seen.Add(Vvip.comboNon3x);
-        ResultSeams.OnEndTap(true);
-        seen.Add(Vvip.comboNon3x);
-        Assert.Equal([2, 0], seen);
-    }
-
     [Theory]
     [InlineData(30, new[] { 0, 10, 29, 30, 59, 61 }, new[] { 0, 30, 61 })]
     [InlineData(0, new[] { 0, 0, 1 }, new[] { 0, 0, 1 })]

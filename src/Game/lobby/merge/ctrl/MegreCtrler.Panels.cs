@@ -2,21 +2,19 @@ using Zelvoria.MegreMode.Views;
 
 namespace Zelvoria;
 
-// The panels that the controller opens belong to the lobby's views and the unlock pop-ups. Each request goes out
-// here under its view name with the figures in a record of this file, which the view reads (the UI manager logs a
-// view that is missing).
+// The panels that the controller opens belong to the lobby's views and the unlock pop-ups; each goes out under its
+// view name with that view's own show data.
 public sealed partial class MegreCtrler
 {
-    /// <summary>The show data of the time-away panel.</summary>
-    public sealed record OffLineVO(Currency gold);
+    private static void ShowOffLinePanel(Currency gold) =>
+        game.ui.ShowPanel(UIName.GetCoinPanel, GetCoinPanel.VO.Show4OffLine(gold));
 
-    /// <summary>The show data of the free level-up offer; <paramref name="onAdSuccess"/> raises the boat.</summary>
-    public sealed record FreeLvUpVO(int lvF, int lvT, Sprite? boatSpF, Sprite? boatSpT, Action onAdSuccess);
-
-    private static void ShowOffLinePanel(Currency gold) => game.ui.ShowPanel(UIName.GetCoinPanel, new OffLineVO(gold));
-
+    /// <summary>The free level-up offer; <paramref name="onAdSuccess"/> raises the boat.</summary>
     private static void ShowFreeLvUpPanel(int lvF, int lvT, Action onAdSuccess) => game.ui.ShowPanel(
-        UIName.MegreFreeLvUpPanel, new FreeLvUpVO(lvF, lvT, Resource.sps[lvF], Resource.sps[lvT], onAdSuccess));
+        UIName.MegreFreeLvUpPanel, new MegreFreeLvUpPanel.VO
+        {
+            lvF = lvF, lvT = lvT, boatSpF = Resource.sps[lvF], boatSpT = Resource.sps[lvT], onAdSuccess = onAdSuccess,
+        });
 
     private readonly Queue<UnlockBoatPanel.VO> _unlockBoatQueue = new();
 

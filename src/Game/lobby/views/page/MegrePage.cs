@@ -88,14 +88,14 @@ public class MegrePage : UIBase
 
     private void BindButtons()
     {
-        optionBtn.AddClick(() => LobbySeams.Open(UIName.OptionPanel));
+        optionBtn.AddClick(() => mgr.ShowPanel(UIName.OptionPanel));
         playBtn.AddClick(LobbySeams.Play);
-        missionBtn.AddClick(() => LobbySeams.Open(UIName.MissionPanel));
-        signInBtn.AddClick(() => LobbySeams.Open(UIName.SignInPanel));
-        lotteryBtn.AddClick(() => LobbySeams.Open(UIName.LotteryPanel));
+        missionBtn.AddClick(() => mgr.ShowPanel(UIName.MissionPanel));
+        signInBtn.AddClick(() => mgr.ShowPanel(UIName.SignInPanel));
+        lotteryBtn.AddClick(() => mgr.ShowPanel(UIName.LotteryPanel));
         jumpToMarquentBtn.AddClick(On_jumpToMarqentBtn_Tap);
         shopBtn.AddClick(OpenShop);
-        skinSelectBtn.AddClick(() => LobbySeams.Open(UIName.SkinSelectPanel));
+        skinSelectBtn.AddClick(() => mgr.ShowPanel(UIName.SkinSelectPanel));
     }
 
     private void CheckTrialPanel()
@@ -108,7 +108,7 @@ public class MegrePage : UIBase
 
     private void On_jumpToMarqentBtn_Tap() => Game.Instance.LeaveTo_Marquent_FromHome();
 
-    private void OpenShop() => LobbySeams.Open(UIName.ShopPanel);
+    private void OpenShop() => mgr.ShowPanel(UIName.ShopPanel);
 
     /// <summary>The extra crew at the start of the stages, for a watched video.</summary>
     public static void AskStartBuff(CDBuffBtn buffBtn) => Game.Instance.ad.ShowRewardVideo(

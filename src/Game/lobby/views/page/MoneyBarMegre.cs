@@ -10,21 +10,10 @@ public class MoneyBarMegre : MoneyBar
 
     public Text profitTxt = null!;
 
-    public override void Init()
-    {
-        base.Init();
-        Rebind(coinBtn);
-        Rebind(diamBtn);
-    }
+    /// <summary>The bar's own set-up, both balances opening the shop; the page feeds the profit.</summary>
+    public override void Init() => base.Init();
 
     public void On_profitTxt_VC(Currency nv, Currency ov) => profitTxt.Value = nv.ToUnitString() + PerSecond;
-
-    /// <summary>Until the shop exists, its buttons say that it is coming.</summary>
-    private static void Rebind(UIButton button)
-    {
-        button.RemoveClick();
-        button.AddClick(() => LobbySeams.Open(UIName.ShopPanel));
-    }
 
     public void On_profitTxt_VC(object? nv, object? ov)
     {

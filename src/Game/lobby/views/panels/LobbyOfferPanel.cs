@@ -12,7 +12,6 @@ public abstract class LobbyOfferPanel<TVO> : UnlockPanelBase where TVO : class
 
     protected override void OnShow(UISwitchEvent e)
     {
-        e.data = LobbySeams.PanelData(e.data);
         vo = ExpectData<TVO>(e);
         if (vo is not null)
             Present(vo);
