@@ -18,7 +18,7 @@ public class MapPanelFirstOpen
     [Benchmark]
     public void OpenMap()
     {
-        LobbySeams.Play();
+        LobbyPlay.Play();
         _host.Step();
     }
 

@@ -16,7 +16,7 @@ public class MapPanelFrame
         GameSetup.Install(_window.Host);
         _window.Host.Prefs.SetInt("playCount_I", 9);
         _window.Run(3);
-        LobbySeams.Play();
+        LobbyPlay.Play();
         _window.Run(1);
         _window.SavePicture("map");
     }

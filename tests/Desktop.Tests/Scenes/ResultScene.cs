@@ -80,7 +80,7 @@ internal sealed class ResultScene : Behaviour
     // As a player would: the lobby's play button, then the card of the chapter being played.
     internal static void StartFromTheMap()
     {
-        LobbySeams.Play();
+        LobbyPlay.Play();
         var map = Game.Instance.ui.GetPanel<MapPanel>(UIName.MapPanel)!;
         map.OnItemTap((map.vo.GetMap(UnlockCtrler.Instance.playCount) ?? map.vo.maps[^1]).item!);
     }

@@ -54,7 +54,7 @@ public class HomePage : UIBase
         humanSkin = (HumanSkinJO)Model.humanBig.skinConfig[SkinSelectPanel.GetNearIndex(humanSS)],
     };
 
-    public void On_playBtn_Tap() => LobbySeams.Play(CollectForCtx());
+    public void On_playBtn_Tap() => LobbyPlay.Play(CollectForCtx());
 
     public void On_startBuffBtn_Tap() => MegrePage.AskStartBuff(humanBuffBtn);
 
@@ -108,7 +108,7 @@ public class HomePage : UIBase
         pbST.tween = ShakeCycle(playBtn.Transform, PlayShakeAt);
         jbST.tween = ShakeCycle(jumpToMarquentBtn.Transform, JumpShakeAt);
         Timer.Release(ref _trialCheck);
-        _trialCheck = Timer.SetTimeOut(CheckTrialPanel, LobbySeams.TrialCheckDelay);
+        _trialCheck = Timer.SetTimeOut(CheckTrialPanel, LobbyPlay.TrialCheckDelay);
     }
 
     protected override void OnHide(UISwitchEvent e)

@@ -70,7 +70,7 @@ public class TrialPanel : PoolPanelBase
         buffs.itemSpeed.Set();
         buffs.itemSuperHit.Set();
         (ctx.humanSkin, ctx.isTrial) = (jo, true);
-        LobbySeams.Play(ctx);
+        LobbyPlay.Play(ctx);
     }
 
     protected override void OnInit()

@@ -61,7 +61,7 @@ public class MegrePage : UIBase
         humanBuffBtn.UpdateBtnState();
         skinViewer.Show();
         playBtn.Transform.LocalScale = Vector3.One;
-        _trialCheck = Timer.SetTimeOut(CheckTrialPanel, LobbySeams.TrialCheckDelay);
+        _trialCheck = Timer.SetTimeOut(CheckTrialPanel, LobbyPlay.TrialCheckDelay);
     }
 
     protected override void OnHide(UISwitchEvent e)
@@ -89,7 +89,7 @@ public class MegrePage : UIBase
     private void BindButtons()
     {
         optionBtn.AddClick(() => mgr.ShowPanel(UIName.OptionPanel));
-        playBtn.AddClick(LobbySeams.Play);
+        playBtn.AddClick(LobbyPlay.Play);
         missionBtn.AddClick(() => mgr.ShowPanel(UIName.MissionPanel));
         signInBtn.AddClick(() => mgr.ShowPanel(UIName.SignInPanel));
         lotteryBtn.AddClick(() => mgr.ShowPanel(UIName.LotteryPanel));

@@ -4,7 +4,7 @@ namespace Zelvoria;
 /// What the two lobby pages share with the trial offer: the play button's way into the chapter map, and when a page
 /// asks whether to offer a trial outfit.
 /// </summary>
-public static class LobbySeams
+public static class LobbyPlay
 {
     /// <summary>Seconds after a lobby page shows before it asks whether to offer a trial outfit.</summary>
     public const float TrialCheckDelay = 1;
