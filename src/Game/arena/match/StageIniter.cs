@@ -70,7 +70,7 @@ public class StageIniter
     public PlayerData CreatePlayerData()
     {
         var pd = new PlayerData { isPlayer = true, color = RandomColor() };
-        pd.name = data.name.Value;
+        pd.name = HomePage.ShownName(data.name.Value);
         pd.boatSkinId = ctx.boatSkin.name;
         pd.humanSkinId = ctx.humanSkin.name;
         pd.avatarSp = Avatar(pd.humanSkinId);

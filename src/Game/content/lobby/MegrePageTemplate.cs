@@ -124,8 +124,7 @@ public static class MegrePageTemplate
         page.playBtnHolder = holder;
         var button = holder.AddButton("PlayBtn", Palette.Confirm, out var caption);
         MegrePage.HangFromTop((RectTransform)button.Transform, Vector2.Zero, Top);
-        caption.Value = "开始游戏";
-        caption.FontSize = 48;
+        caption.Say("开始游戏").FontSize = 48;
         return button;
     }
 

@@ -6,7 +6,15 @@ namespace Zelvoria;
 public static class LotteryPanelTemplate
 {
     private const float WheelSize = 540;
-    private const float PrizeRadius = 170;
+
+    /// <summary>
+    /// The prize sits near the hub and its label in the slice's wide outer part, along the rim: there a line of
+    /// <see cref="LabelSize"/> keeps clear of both borders and of the rim in either language.
+    /// </summary>
+    private const float IconRadius = 133;
+    private const float IconSize = 86;
+    private const float LabelRadius = 204;
+    private static readonly Vector2 LabelSize = new(200, 40);
     private static readonly Vector2 CardSize = new(660, 980);
 
     private static readonly (LotteryItem.Type Type, float Percent, string Icon, string Label)[] Slots =
@@ -14,7 +22,7 @@ public static class LotteryPanelTemplate
         (LotteryItem.Type.CoinS, 0.35f, OverlaySprites.Coin, "金币"),
         (LotteryItem.Type.DiamS, 0.1f, OverlaySprites.Diamond, "300"),
         (LotteryItem.Type.ChestS, 0.2f, LobbyIcons.Gift, "宝箱"),
-        (LotteryItem.Type.CoinL, 0.2f, OverlaySprites.Coin, "大量金币"),
+        (LotteryItem.Type.CoinL, 0.2f, OverlaySprites.Coin, "大把金币"),
         (LotteryItem.Type.DiamL, 0.05f, OverlaySprites.Diamond, "500"),
         (LotteryItem.Type.ChestL, 0.1f, LobbyIcons.Gift, "大宝箱"),
     ];
@@ -46,8 +54,8 @@ public static class LotteryPanelTemplate
             slot.LocalEulerAngles = new Vector3(0, 0, -360f / ShopArt.WheelSlots * i);
             var item = slot.GameObject.AddComponent<LotteryItem>();
             (item.type, item.percent, item.arg) = (Slots[i].Type, Slots[i].Percent, Slots[i].Type.ToString());
-            slot.AddImage("Icon", Slots[i].Icon).At(0, PrizeRadius, 90, 90);
-            var label = slot.AddCaption("Txt", 30, Palette.Ink).At(0, PrizeRadius - 70, 150, 40);
+            slot.AddImage("Icon", Slots[i].Icon).At(0, IconRadius, IconSize, IconSize);
+            var label = slot.AddCaption("Txt", 30, Palette.Ink).At(0, LabelRadius, LabelSize.X, LabelSize.Y);
             if (int.TryParse(Slots[i].Label, out _))
                 label.Value = Slots[i].Label;
             else

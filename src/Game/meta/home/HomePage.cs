@@ -48,6 +48,12 @@ public class HomePage : UIBase
     /// <summary>The name a cleared field stands for.</summary>
     public static string DefaultName => Config.Game.Language == Config.Chinese ? DefaultNameZh : DefaultNameEn;
 
+    /// <summary>
+    /// A stored name as the player reads it: the default of a save begun in the other language reads as this
+    /// language's. The store keeps it as it is, so switching back shows it as before.
+    /// </summary>
+    public static string ShownName(string stored) => stored is DefaultNameZh or DefaultNameEn ? DefaultName : stored;
+
     public StageContext CollectForCtx() => new()
     {
         boatSkin = (BoatSkinJO)Model.boat.skinConfig[SkinSelectPanel.GetNearIndex(boatSS)],
@@ -92,7 +98,7 @@ public class HomePage : UIBase
         nameIf.EditEnded += On_nameIf_Tap;
         moneyBar.Init();
         SkinSelectPanel.InitSkinSelectors(boatSS, boatItemPfb, humanSS, humanItemPfb);
-        nameIf.Value = Game.Instance.data.name.Value;
+        nameIf.Value = ShownName(Game.Instance.data.name.Value);
         humanBuffBtn.Init(Game.Instance.data.lsBuff.humanUp, On_startBuffBtn_Tap);
         debugEnter = new DebugEnter(titleImg.RectTransform) { onEnter = On_debugEnter };
         if (!Game.Instance.hasMarquent)

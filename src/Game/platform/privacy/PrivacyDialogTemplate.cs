@@ -15,6 +15,7 @@ public static class PrivacyDialogTemplate
     private const float TextWidth = 500;
     private const float WindowHeight = 480;
     private const float TextMargin = 10;
+    private const float HeaderWidth = 560;
     private static readonly Color Grey = Color.FromRgb(0x9AA5B1);
 
     /// <summary>The lobby stays in sight under the question, dimmed, as under any pop-up.</summary>
@@ -30,6 +31,7 @@ public static class PrivacyDialogTemplate
         var cover = dialog.AddImage("Cover", null, Backdrop);
         cover.RaycastTarget = true;
         var card = cover.AddCard("Card", out var title).At(0, 0, 620, 760);
+        WidenHeader(title);
         title.Value = Game.GetText(Title);
         AddText(card);
         dialog.declineBtn = AddChoice(card, "DeclineButton", Grey, "不同意", x: -145);
@@ -37,6 +39,18 @@ public static class PrivacyDialogTemplate
         dialog.cover = cover.GameObject;
         dialog.cover.SetActive(false);
         return dialog;
+    }
+
+    /// <summary>
+    /// This title is longer than other cards' (in English most of all): a plate nearly as wide as the card keeps it
+    /// on one line at a size that reads as a title.
+    /// </summary>
+    private static void WidenHeader(Text title)
+    {
+        var header = (RectTransform)title.Transform.Parent!;
+        float margin = header.SizeDelta.X - title.RectTransform.SizeDelta.X;
+        header.SizeDelta = header.SizeDelta with { X = HeaderWidth };
+        title.RectTransform.SizeDelta = title.RectTransform.SizeDelta with { X = HeaderWidth - margin };
     }
 
     private static void AddText(Image card)

@@ -44,6 +44,26 @@ public sealed class HomePageTests : LobbyViewTest
         Assert.Equal((stored, stored), (Saved.name.Value, Home.nameIf.Value));
     }
 
+    // The match's boat carries the name to the ranking, the name tag and the result page.
+    [Theory]
+    [InlineData("En", "玩家", "Player")]
+    [InlineData("Zh", "Player", "玩家")]
+    [InlineData("En", "船长阿杰", "船长阿杰")]
+    [InlineData("Zh", "Player One", "Player One")]
+    public void A_default_name_saved_in_the_other_language_is_shown_as_this_ones_and_stays_stored(
+        string language, string stored, string shown)
+    {
+        App.Prefs.SetString("name_S", stored);
+        OpenHome(language);
+        string field = Home.nameIf.Value;
+
+        StageLaunch.Start(0, 0);
+        Host.Run(1);
+
+        Assert.Equal((shown, shown), (field, Stage.Instance.player.data.name));
+        Assert.Equal(stored, App.Prefs.GetString("name_S"));
+    }
+
     [Fact]
     public void Without_the_sibling_module_there_is_no_leave_button_and_play_sits_at_the_bottom_centre()
     {

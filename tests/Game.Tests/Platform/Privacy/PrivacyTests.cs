@@ -100,6 +100,20 @@ public sealed class PrivacyTests : LaunchTest
         Assert.True(Shows(text.Layout.Glyphs[^1]), "The last line cannot be scrolled into sight.");
     }
 
+    // No smaller than the text under it.
+    [Theory]
+    [InlineData("Zh")]
+    [InlineData("En")]
+    public void The_title_stays_on_one_line_at_the_size_of_the_text_or_larger(string language)
+    {
+        LaunchAndLoad(language);
+        var title = Dialog.GetComponentsInChildren<Text>().Single(label => label.Value == Game.GetText(PrivacyDialogTemplate.Title));
+        var layout = title.Layout;
+
+        Assert.Equal(layout.FontSize, layout.Size.Y);
+        Assert.InRange(layout.FontSize, 30, float.MaxValue);
+    }
+
     [Fact]
     public void A_missing_sdk_class_is_logged_and_the_game_goes_on()
     {
