@@ -10,6 +10,8 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("ram the boat", TextOverflow.Wrap, "ram|the|boat")]
     [InlineData("撞沉对手的船", TextOverflow.Wrap, "撞沉对|手的船")]
     [InlineData("撞沉他，快", TextOverflow.Wrap, "撞沉|他，快")]
+    [InlineData("防御一\u2060切撞击", TextOverflow.Wrap, "防御|一切撞|击")]
+    [InlineData("一\u2060切\u2060撞\u2060击", TextOverflow.Wrap, "一切撞|击")]
     [InlineData("unsinkable", TextOverflow.Wrap, "unsink|able")]
     [InlineData("unsinkable", TextOverflow.Shrink, "unsinkable")]
     [InlineData("unsinkable\nboat", TextOverflow.Overflow, "unsinkable|boat")]
@@ -21,6 +23,15 @@ public sealed class TextLayoutTests : EngineTest
             .GroupBy(glyph => glyph.Position.Y, glyph => (char)glyph.Codepoint);
 
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
+    [Fact]
+    public void A_word_joiner_takes_no_room_and_draws_nothing()
+    {
+        var layout = Lay(Format("一\u2060切"));
+
+        Assert.Equal(new Vector2(40, FontSize), layout.Size);
+        Assert.Equal("一切", string.Concat(layout.Glyphs.ToArray().Select(glyph => char.ConvertFromUtf32(glyph.Codepoint))));
     }
 
     [Fact]

@@ -44,6 +44,23 @@ public sealed class MegreGuidePanelTests : GuideTest
     }
 
     [Fact]
+    public void The_purchase_toast_is_drawn_over_the_lifted_slots()
+    {
+        LaunchGuide();
+        TapBuy();
+        Assert.Equal("购买成功", Toast);
+        string[] lifted = [.. Lifts.SelectMany(lift => lift.GetComponentsInChildren<Text>())
+            .Where(label => label.Value != "").Select(label => "text:" + label.Value)];
+        Assert.NotEmpty(lifted);
+
+        var drawn = new RecordingRenderer();
+        Host.Frame.Draw(drawn);
+
+        int toast = drawn.Calls.LastIndexOf("text:购买成功");
+        Assert.All(lifted, text => Assert.InRange(drawn.Calls.LastIndexOf(text), -1, toast - 1));
+    }
+
+    [Fact]
     public void The_hand_taps_the_buy_button_turned_a_quarter_and_slides_from_slot_to_slot_upright()
     {
         LaunchGuide();

@@ -70,10 +70,36 @@ public sealed class BuffTipsTests : LaunchTest
 
         var rows = Tips.itemPool.Root!.Children.Where(row => row.GameObject.ActiveSelf).Cast<Engine.UI.RectTransform>();
         var infos = Tips.textPool.Root!.Children.Where(info => info.GameObject.ActiveSelf).Cast<Engine.UI.RectTransform>();
-        Assert.Equal([264, 336, 408, 480], rows.Select(TopFromScreenTop));
+        Assert.Equal([264, 344, 424, 504], rows.Select(TopFromScreenTop));
         Assert.Equal(rows.Select(TopFromScreenTop), infos.Select(TopFromScreenTop));
         Assert.Equal(5, Tips.itemPool.Root.ChildCount);
-        Assert.Equal("<color=#FAED00>无敌保护盾</color>防御一切撞击", Tips.items[StageItemType.Shield].infoTxt.Value);
+        Assert.Equal("<color=#FAED00>无敌保护盾</color>防御一\u2060切撞击", Tips.items[StageItemType.Shield].infoTxt.Value);
+    }
+
+    [Theory]
+    [InlineData(StageItemType.Shield, "无敌保护盾防御|一切撞击")]
+    [InlineData(StageItemType.SuperHit, "冲撞太阳伞击杀|一切敌人")]
+    [InlineData(StageItemType.Speed, "喷射加速增加2倍|移动速度")]
+    public void A_description_breaks_between_words_inside_a_pill_that_holds_it_with_room_to_spare(
+        StageItemType kind, string lines)
+    {
+        EnterAndStart().playState.Set(kind, 60);
+        var info = Tips.items[kind].infoTxt;
+        var glyphs = info.Layout.Glyphs.ToArray();
+
+        var rows = glyphs.GroupBy(glyph => glyph.Position.Y, glyph => char.ConvertFromUtf32(glyph.Codepoint));
+        Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+        var toScreen = info.RectTransform.LocalToScreen;
+        var text = Rect.FromCorners(
+            Vector2.Transform(new Vector2(glyphs.Min(glyph => glyph.Position.X), glyphs.Min(glyph => glyph.Position.Y)), toScreen),
+            Vector2.Transform(new Vector2(glyphs.Max(glyph => glyph.Position.X) + info.Layout.FontSize,
+                glyphs.Max(glyph => glyph.Position.Y) + info.Layout.FontSize), toScreen));
+        var pill = ((Engine.UI.RectTransform)Tips.items[kind].Transform.Find("InfoPlate")!).ScreenRect;
+
+        // The text's corners keep off the round ends of the pill, which is no wider than that needs.
+        var clear = Rect.FromCorners(pill.Min + new Vector2(14, 6), pill.Max - new Vector2(14, 6));
+        Assert.Equal(text, text.Intersect(clear));
+        Assert.True(pill.Width <= text.Width + 40, $"The pill is {pill.Width} wide around a text of {text.Width}.");
     }
 
     [Fact]

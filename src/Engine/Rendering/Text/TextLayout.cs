@@ -3,7 +3,11 @@ using System.Text;
 
 namespace Zelvoria.Engine;
 
-/// <summary>A text broken into lines and placed character by character; redone only when its format changes.</summary>
+/// <summary>
+/// A text broken into lines and placed character by character; redone only when its format changes. A line breaks at a
+/// space or between two Chinese characters; a text keeps a word of Chinese whole with a word joiner (U+2060) between
+/// its characters, which takes no room and draws nothing.
+/// </summary>
 /// <param name="measurer">Null uses the host's.</param>
 public sealed class TextLayout(ITextMeasurer? measurer = null)
 {
@@ -13,6 +17,7 @@ public sealed class TextLayout(ITextMeasurer? measurer = null)
     private const float ShrinkStep = 0.94f;
     private const float SmallestFontSize = 8;
     private const string NeverStartsLine = "，。、！？：；）》”…";
+    private const int WordJoiner = 0x2060;
 
     private readonly List<(int Codepoint, float Advance, Color Color)> _characters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -66,7 +71,8 @@ public sealed class TextLayout(ITextMeasurer? measurer = null)
     private int ReadCharacter(ReadOnlySpan<char> text)
     {
         Rune.DecodeFromUtf16(text, out var rune, out int length);
-        float advance = Rune.IsControl(rune) ? 0 : (measurer ?? App.Host.TextMeasurer).Advance(rune.Value);
+        float advance = Rune.IsControl(rune) || rune.Value == WordJoiner
+            ? 0 : (measurer ?? App.Host.TextMeasurer).Advance(rune.Value);
         _characters.Add((rune.Value, advance, _spanColors.TryPeek(out var color) ? color : _format.Color));
         return length;
     }
@@ -112,9 +118,11 @@ public sealed class TextLayout(ITextMeasurer? measurer = null)
 
     private bool CanBreakBefore(int index)
     {
-        int codepoint = _characters[index].Codepoint;
+        int codepoint = _characters[index].Codepoint, before = _characters[index - 1].Codepoint;
+        if (codepoint == WordJoiner || before == WordJoiner)
+            return false;
         return codepoint == ' ' || (!NeverStartsLine.Contains((char)codepoint)
-            && (IsIdeographic(codepoint) || IsIdeographic(_characters[index - 1].Codepoint)));
+            && (IsIdeographic(codepoint) || IsIdeographic(before)));
     }
 
     private float WidthOf(int start, int end)
@@ -136,7 +144,7 @@ public sealed class TextLayout(ITextMeasurer? measurer = null)
             for (int i = start; i < end; i++)
             {
                 var (codepoint, advance, color) = _characters[i];
-                if (codepoint > ' ')
+                if (codepoint > ' ' && codepoint != WordJoiner)
                     _glyphs.Add(new Glyph(codepoint, new Vector2(x, y), color));
                 x += advance * FontSize;
             }

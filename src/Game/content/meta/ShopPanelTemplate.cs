@@ -24,7 +24,8 @@ public static class ShopPanelTemplate
         panel.closeBtn = card.AddButton("CloseBtn", Palette.Decline, out var cross).At(-10, -10, 80, 80, Anchors.TopRight);
         cross.Value = "X";
         panel.siPost = AddPost(card);
-        panel.icon = card.AddImage("Icon", null).At(190, 478, 240, 60);
+        // Above the poster's top edge at its right, clear of the widest title.
+        panel.icon = card.AddImage("Icon", null).At(225, 502, 240, 60);
         panel.icon.PreserveAspect = true;
         panel.siAd = AddGift<ShopItem_Ad>(card, "SiAd", "AdGoldBtn", -Column, OverlaySprites.Diamond, LobbyIcons.Video, "免费");
         (panel.siAd.value, panel.siAd.type) = (100, CurrencyModel.Type.Diam);
@@ -94,7 +95,13 @@ public static class ShopPanelTemplate
     {
         var mask = item.AddImage("Mask", UiSprites.Rounded, Palette.Night.WithAlpha(0.55f));
         mask.AddImage("Tick", ShopArt.Tick).At(0, 40, 90, 90);
-        mask.AddCaption("Txt", 32, Palette.Night).At(0, -100, 180, 50).Say("已领取");
+
+        // An opaque face over the button, coloured as the dimmed button would be, so that its caption does not show
+        // through the label; taps still reach the button, which answers that the gift is taken.
+        var done = Color.Lerp(Palette.Confirm, Palette.Night, 0.55f);
+        var plate = mask.AddImage("Plate", UiSprites.Button, done).At(0, -100, 176, 80);
+        var label = plate.AddCaption("Txt", 32, Palette.Night).Inset(12).Say("已领取");
+        label.RectTransform.AnchoredPosition = new Vector2(0, UiSprites.ButtonLip / 2);
         mask.GameObject.SetActive(false);
         return mask.GameObject;
     }

@@ -15,6 +15,12 @@ public static class SkinItemTemplates
 
     private const float ViewportWidth = 700;
 
+    /// <summary>
+    /// The height of a price, chapter or video mark's centre above the item's bottom: on the tile, so that the current
+    /// item, scaled up, keeps its marks inside the carousel and clear of what lies under it.
+    /// </summary>
+    private const float MarkY = TileMargin + 34;
+
     /// <summary>Canvas units per world unit: a boat is about ten units long, a standing crew figure four high.</summary>
     private const float BoatScale = 20;
     private const float HumanScale = 58;
@@ -41,7 +47,7 @@ public static class SkinItemTemplates
         item.moneyView = money.GameObject;
         item.coinIcon = AddMark(money, "CoinIcon", OverlaySprites.Coin, -62);
         item.diamIcon = AddMark(money, "DiamIcon", OverlaySprites.Diamond, -62);
-        item.unlockTxt = money.AddCaption("UnlockTxt", 32, Palette.Ink).At(20, 36, 130, 42, Anchors.Bottom);
+        item.unlockTxt = money.AddCaption("UnlockTxt", 32, Palette.Ink).At(20, MarkY, 130, 42, Anchors.Bottom);
         item.videoView = AddMark(lockRoot, "VideoView", OverlaySprites.Video, 0);
         return item;
     }
@@ -49,7 +55,7 @@ public static class SkinItemTemplates
     public static HumanSkinSelectItem AddHumanItem(Component parent, float height)
     {
         var item = AddItem<HumanSkinSelectItem>(parent, "HumanItem", height, HumanScale, out _);
-        item.unlockTxt = item.lockRoot.Transform.AddCaption("UnlockTxt", 32, Palette.Ink).At(0, 36, 180, 42, Anchors.Bottom);
+        item.unlockTxt = item.lockRoot.Transform.AddCaption("UnlockTxt", 32, Palette.Ink).At(0, MarkY, 180, 42, Anchors.Bottom);
         return item;
     }
 
@@ -73,5 +79,5 @@ public static class SkinItemTemplates
     }
 
     private static GameObject AddMark(Component parent, string name, string sprite, float x) =>
-        parent.AddImage(name, sprite).At(x, 36, 52, 42, Anchors.Bottom).GameObject;
+        parent.AddImage(name, sprite).At(x, MarkY, 52, 42, Anchors.Bottom).GameObject;
 }

@@ -96,7 +96,9 @@ public static class UnlockTemplates
         var button = card.AddButton(name, withVideo ? Palette.Confirm : Palette.Water, out var caption)
             .At(x, 90, 280, 110, Anchors.Bottom);
         caption.Value = "";
-        var bonus = caption.AddCaption("Bonus", 40, Palette.Confirm).At(20, 0, 150, 64);
+
+        // The bonus starts where the icon ends, so that a long amount shrinks rather than slides under it.
+        var bonus = caption.AddCaption("Bonus", 40, Palette.Confirm).At(38, 0, 160, 64);
         caption.AddImage("Icon", icon).At(-70, 0, 56, 56);
         if (withVideo)
             button.AddImage("Video", OverlaySprites.Video).At(-100, 44, 58, 44);

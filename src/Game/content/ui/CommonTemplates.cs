@@ -42,6 +42,10 @@ public static class CommonTemplates
     private static GameObject Toast()
     {
         var panel = ViewKit.CreateView<ToasePanel>();
+
+        // A toast answers what the player just did, so nothing may cover it: not the tutorial's lifted parts, which
+        // have canvases of their own, nor any other layer. It takes no touch, so it blocks nothing either.
+        panel.GameObject.AddComponent<Canvas>().SortingOrder = int.MaxValue;
         var plate = panel.AddImage("Plate", UiSprites.Rounded, Palette.Night.WithAlpha(0.85f)).At(0, 160, 620, 104);
         panel.msgTxt = plate.AddLabel("Message", 36, Color.White).Inset(16);
         return panel.GameObject;

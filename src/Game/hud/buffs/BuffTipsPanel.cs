@@ -72,8 +72,9 @@ public class BuffTipsPanel : UIPanelBase
     private void FillInfos()
     {
         infos[StageItemType.Speed] = Game.GetText("<color=#E3007F>喷射加速</color>增加2倍移动速度");
-        infos[StageItemType.SuperHit] = Game.GetText("<color=#E50012>冲撞太阳伞</color>击杀一切敌人");
-        infos[StageItemType.Shield] = Game.GetText("<color=#FAED00>无敌保护盾</color>防御一切撞击");
+        // A word joiner (U+2060) keeps the word 一切 on one line.
+        infos[StageItemType.SuperHit] = Game.GetText("<color=#E50012>冲撞太阳伞</color>击杀一\u2060切敌人");
+        infos[StageItemType.Shield] = Game.GetText("<color=#FAED00>无敌保护盾</color>防御一\u2060切撞击");
         infos[StageItemType.SuperWave] = Game.GetText("<color=#231815>重力船锚</color>增加重力不被击飞");
     }
 }

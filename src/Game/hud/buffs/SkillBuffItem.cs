@@ -22,7 +22,12 @@ public class SkillBuffItem : Behaviour
     public void Init(string info, Sprite? sp)
     {
         if (infoTxt)
+        {
             infoTxt.Value = info;
+            var pill = GetComponent<InfoPill>();
+            if (pill)
+                pill.Fit(infoTxt);
+        }
         iconImg.Sprite = sp;
         ticker = new CountDownTicker { onTick = OnTick };
     }

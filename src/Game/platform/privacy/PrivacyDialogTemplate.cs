@@ -13,9 +13,18 @@ public static class PrivacyDialogTemplate
     // Above the simulated ads, so an ad never hides the question.
     private const int AboveEverything = 10_001;
     private const float TextWidth = 500;
-    private const float WindowHeight = 480;
-    private const float TextMargin = 10;
     private const float HeaderWidth = 560;
+    private const float FontSize = 30;
+    private const float LinePitch = FontSize * TextLayout.LineHeight;
+
+    /// <summary>The window shows this many whole lines and scrolls a line at a time, so it always cuts between two.</summary>
+    private const int LinesInSight = 12;
+    private const float WindowHeight = LinesInSight * LinePitch;
+
+    /// <summary>The room round the window in its white frame.</summary>
+    private const float FrameMargin = 10;
+
+    private const float BarWidth = 8;
     private static readonly Color Grey = Color.FromRgb(0x9AA5B1);
 
     /// <summary>The lobby stays in sight under the question, dimmed, as under any pop-up.</summary>
@@ -55,16 +64,22 @@ public static class PrivacyDialogTemplate
 
     private static void AddText(Image card)
     {
-        var viewport = card.AddImage("Viewport", UiSprites.Rounded, Color.White).At(0, 20, 540, WindowHeight);
+        var viewport = card.AddImage("Viewport", UiSprites.Rounded, Color.White).At(0, 20, 540, WindowHeight + 2 * FrameMargin);
         viewport.RaycastTarget = true;
-        viewport.GameObject.AddComponent<RectMask>();
-        var text = viewport.AddLabel("Txt", 30, Palette.Ink, Game.GetText(Body)).At(0, 0, TextWidth, WindowHeight);
+        var window = viewport.AddGroup("Window").At(0, 0, 540, WindowHeight);
+        window.GameObject.AddComponent<RectMask>();
+        var text = window.AddLabel("Txt", FontSize, Palette.Ink, Game.GetText(Body)).At(0, 0, TextWidth, WindowHeight);
         (text.Overflow, text.Alignment) = (TextOverflow.Wrap, Anchors.Top);
 
-        // As tall as the text wraps to in this language and font, so that scrolling reaches its last line.
-        float height = text.Layout.Size.Y;
-        text.At(0, -height / 2 - TextMargin, TextWidth, height, Anchors.Top);
-        viewport.GameObject.AddComponent<PrivacyTextScroll>().Init(text.RectTransform, height + 2 * TextMargin - WindowHeight);
+        // As tall as the text wraps to in this language and font, so that scrolling reaches its last line. With half the
+        // gap between two lines above the first, each line lies wholly inside or outside a window of whole pitches.
+        float height = text.Layout.Size.Y, gap = (LinePitch - FontSize) / 2;
+        text.At(0, -height / 2 - gap, TextWidth, height, Anchors.Top);
+        var bar = viewport.AddImage("Bar", UiSprites.Rounded, Palette.Ink.WithAlpha(0.12f))
+            .At(-FrameMargin, 0, BarWidth, WindowHeight, Anchors.Right);
+        var thumb = bar.AddImage("Thumb", UiSprites.Rounded, Palette.Water).At(0, 0, BarWidth, WindowHeight, Anchors.Top);
+        viewport.GameObject.AddComponent<PrivacyTextScroll>()
+            .Init(text.RectTransform, height + 2 * gap - WindowHeight, LinePitch, thumb.RectTransform);
     }
 
     private static Button AddChoice(Image card, string name, Color color, string text, float x)

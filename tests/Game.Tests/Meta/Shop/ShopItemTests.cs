@@ -82,6 +82,36 @@ public sealed class ShopItemTests : ShopTest
     }
 
     [Fact]
+    public void Once_taken_the_daily_gift_s_button_lies_under_an_opaque_plate_with_the_taken_label()
+    {
+        LaunchAt(LateEvening);
+        Host.Tap(Page.shopBtn);
+        var daily = Shop.siDaily;
+        Host.Tap(daily.btn!);
+
+        var button = RectOf(daily.btn!);
+        var label = daily.mask.GetComponentsInChildren<Engine.UI.Text>().Single(text => text.Value == "已领取");
+        var plate = Assert.Single(daily.mask.GetComponentsInChildren<Engine.UI.Image>(),
+            image => image.Color.A == 1 && RectOf(image).Intersect(button) == button);
+        Assert.True(label.Transform.IsChildOf(plate.Transform), "The taken label is not on the plate that covers the button.");
+    }
+
+    [Fact]
+    public void The_shop_s_badge_stays_clear_of_every_poster_s_title()
+    {
+        LaunchAt(LateEvening);
+        Host.Tap(Page.shopBtn);
+
+        var badge = RectOf(Shop.icon);
+        var post = Shop.siPost;
+        Assert.All(new[] { post.vip1Post, post.trailPost1, post.trailPost2 }, poster =>
+        {
+            var shared = badge.Intersect(RectOf(poster.Transform.Find("Title")!));
+            Assert.Equal(0, shared.Width * shared.Height);
+        });
+    }
+
+    [Fact]
     public void The_video_gift_pays_every_watched_video_and_nothing_for_one_closed_early()
     {
         LaunchAt(LateEvening);
@@ -154,4 +184,6 @@ public sealed class ShopItemTests : ShopTest
         Assert.False(Shows(Shop));
         Assert.Empty(Host.Logged.Errors);
     }
+
+    private static Rect RectOf(Component widget) => ((Engine.UI.RectTransform)widget.Transform).ScreenRect;
 }

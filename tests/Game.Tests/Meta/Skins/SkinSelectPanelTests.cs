@@ -202,4 +202,23 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
         Assert.False(BoatItem("Raft").isLock);
         Assert.Equal("Raft(Clone)", BoatItem("Raft").mesh!.Name);
     }
+    [Theory]
+    [InlineData("Donut", "MoneyView/UnlockTxt")]
+    [InlineData("Donut", "MoneyView/DiamIcon")]
+    [InlineData("Banana", "VideoView")]
+    public void The_current_boat_s_price_and_video_mark_show_whole_inside_the_carousel_clear_of_the_crew_heading(
+        string skin, string mark)
+    {
+        OpenPanel();
+        var item = BoatItem(skin);
+        PageTo(Panel.boatSS, item);
+        Assert.Same(item, Panel.boatSS.items[Panel.boatSS.curIndex]);
+
+        var shown = RectOf(item.lockRoot.Transform.Find(mark)!);
+        Assert.Equal(shown, shown.Intersect(RectOf(Panel.boatSS.Transform)));
+        var heading = shown.Intersect(RectOf(Panel.Transform.Find("Card/HumanLabel")!));
+        Assert.Equal(0, heading.Width * heading.Height);
+    }
+
+    private static Rect RectOf(Transform transform) => ((Zelvoria.Engine.UI.RectTransform)transform).ScreenRect;
 }

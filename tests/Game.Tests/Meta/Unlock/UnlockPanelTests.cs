@@ -1,3 +1,5 @@
+using Zelvoria.Engine.UI;
+
 namespace Zelvoria.Tests;
 
 public sealed class UnlockPanelTests : LaunchTest
@@ -137,6 +139,21 @@ public sealed class UnlockPanelTests : LaunchTest
         Host.Run(1);
 
         Assert.Equal(((Currency)paid, false), (Saved.diam.Value, panel.GameObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(UIName.UnlockItemPanel)]
+    [InlineData(UIName.UnlockBoatPanel)]
+    public void A_long_bonus_starts_right_of_its_coin_or_diamond(UIName name)
+    {
+        var panel = Show<UnlockPanel>(name, name == UIName.UnlockBoatPanel
+            ? UnlockBoatPanel.VO.C4_Boat("Duck", 20) : UnlockPanel.VO.C4_Item("Speed"));
+        var bonus = panel.adBounsTxt!;
+        bonus.Value = "+8.050K";
+        var icon = (RectTransform)bonus.Transform.Parent!.Find("Icon")!;
+
+        float plus = Vector2.Transform(bonus.Layout.Glyphs[0].Position, bonus.RectTransform.LocalToScreen).X;
+        Assert.True(plus >= icon.ScreenRect.Max.X, $"The \"+\" at {plus} is under the icon, which ends at {icon.ScreenRect.Max.X}.");
     }
 
     [Fact]

@@ -114,6 +114,36 @@ public sealed class PrivacyTests : LaunchTest
         Assert.InRange(layout.FontSize, 30, float.MaxValue);
     }
 
+    [Theory]
+    [InlineData("Zh")]
+    [InlineData("En")]
+    public void The_window_cuts_between_lines_wherever_the_text_is_and_its_bar_shows_how_far_down_it_is(string language)
+    {
+        LaunchAndLoad(language);
+        var text = Dialog.GetComponentInChildren<PrivacyTextScroll>()!.GetComponentInChildren<Text>()!;
+        var window = ((RectTransform)text.Transform.Parent!).ScreenRect;
+        var thumb = (RectTransform)Dialog.GetComponentsInChildren<Image>().Single(image => image.Name == "Thumb").Transform;
+        var bar = ((RectTransform)thumb.Parent!).ScreenRect;
+        Assert.Equal(bar.Max.Y, thumb.ScreenRect.Max.Y, 0.01f);
+
+        var thumbTops = new List<float>();
+        for (int i = 0; i < 12; i++)
+        {
+            var toScreen = text.RectTransform.LocalToScreen;
+            foreach (var glyph in text.Layout.Glyphs)
+            {
+                float bottom = Vector2.Transform(glyph.Position, toScreen).Y, top = bottom + text.Layout.FontSize;
+                bool Straddles(float edge) => bottom < edge - 0.01f && top > edge + 0.01f;
+                Assert.False(Straddles(window.Min.Y) || Straddles(window.Max.Y), $"The window's edge cuts the line from {bottom} to {top}.");
+            }
+            thumbTops.Add(thumb.ScreenRect.Max.Y);
+            Host.Drag(window.Center, window.Center + new Vector2(0, 90));
+        }
+
+        Assert.Equal(bar.Min.Y, thumb.ScreenRect.Min.Y, 0.01f);
+        Assert.True(thumbTops.Zip(thumbTops.Skip(1)).All(pair => pair.Second <= pair.First), "The thumb goes back up.");
+    }
+
     [Fact]
     public void A_missing_sdk_class_is_logged_and_the_game_goes_on()
     {
