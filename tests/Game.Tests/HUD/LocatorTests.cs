@@ -1,3 +1,5 @@
+using Zelvoria.Engine.UI;
+
 namespace Zelvoria.Tests.HUD;
 
 public sealed class LocatorTests : HudTest
@@ -7,11 +9,11 @@ public sealed class LocatorTests : HudTest
         // point x, y; tag shown; arrow at x, y; arrow angle
         { 0, 0, true, 0, 0, 0 },
         { 330, 0, true, 0, 0, 0 },
-        { 330, 557, true, 0, 0, 0 },
+        { 330, 360, true, 0, 0, 0 },
         { 2000, 0, false, 330, 0, -90 },
         { -2000, 0, false, -330, 0, 90 },
-        { 0, -3000, false, 0, -557, 180 },
-        { 0, 3000, false, 0, 557, 0 },
+        { 0, -3000, false, 0, -360, 180 },
+        { 0, 3000, false, 0, 360, 0 },
         { 331, 0.5f, false, 330, 0.5f, -89.91f },
     };
 
@@ -61,5 +63,24 @@ public sealed class LocatorTests : HudTest
         Assert.Equal(270, (arrow.arrowRoot.LocalEulerAngles.Z + 360) % 360, 0.01f);
         Assert.Equal(-58, arrow.avatar.Transform.LocalPosition.X, 0.01f);
         Assert.Equal(0, arrow.avatar.Transform.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_area_leaves_out_the_panels_at_the_top_with_room_for_an_arrows_pointer_on_its_border()
+    {
+        Rival(3);
+        Raise(Stage.Event.Init);
+        var pointer = (RectTransform)Page.compasser.boatDict.Values.Single().loi.arrowImg.Transform;
+        float reach = pointer.Rect.Size.Length() / 2;
+        var area = Page.locateRoot.ScreenRect;
+        area = area with { Y = area.Y - reach, Height = area.Height + 2 * reach };
+
+        Transform[] panels =
+            [Page.playerState.Transform.Find("Plate")!, Page.killCount.Transform, Page.rankRoot, Page.timerTxt.Transform.Parent!];
+        foreach (var panel in panels)
+        {
+            var shared = area.Intersect(((RectTransform)panel).ScreenRect).Size;
+            Assert.True(shared.X * shared.Y == 0, $"{panel.GameObject.Name} shares {shared}");
+        }
     }
 }
