@@ -83,4 +83,64 @@ public sealed class LocatorTests : HudTest
             Assert.True(shared.X * shared.Y == 0, $"{panel.GameObject.Name} shares {shared}");
         }
     }
+
+    // The tags' scale of a starting boat seen from the usual height, and boats off the canvas grid.
+    [Fact]
+    public void Tags_that_would_cover_the_players_or_each_other_are_stacked_upward_in_the_rivals_order_and_the_others_stay()
+    {
+        const float scale = 20 / 22f;
+        LookStraightDown();
+        var me = Me(3);
+        me.Transform.Position = new Vector3(0.37f, 0, -25.5958f);
+        var rivals = new[] { (0.37f, -25.5958f), (2.37f, -25.5958f), (30.37f, -25.5958f), (0.37f, -28.5958f) }.Select(at =>
+        {
+            var rival = Rival(3);
+            rival.Transform.Position = new Vector3(at.Item1, 0, at.Item2);
+            return rival;
+        }).ToArray();
+        Raise(Stage.Event.Init);
+        (LocateInItem.UpOffsetV3, LocateInItem.SizeOffsetV3) = (Vector3.Zero, new Vector3(scale));
+
+        Host.Step(1);
+
+        // The first covers the player's; the second the player's and then the first; the fourth each of the three.
+        float h = 62 * scale;
+        var tags = rivals.Select(rival => Page.compasser.boatDict[rival].lii.Transform.LocalPosition).Prepend(Page.playerState.item.Transform.LocalPosition);
+        (float X, float Y)[] expected = [(3.7f, -255.958f), (3.7f, -255.958f + h), (23.7f, -255.958f + 2 * h), (303.7f, -255.958f), (3.7f, -255.958f + 3 * h)];
+        foreach (var (tag, at) in tags.Zip(expected))
+        {
+            Assert.Equal(at.X, tag.X, 0.01f);
+            Assert.Equal(at.Y, tag.Y, 0.01f);
+        }
+    }
+
+    // Lifting by the sum of the half heights can land a hair short of touching, and a tag that still covered the one
+    // it was lifted over would be lifted to the same place for ever.
+    [Theory]
+    [InlineData(-255.9582f)]
+    [InlineData(0)]
+    [InlineData(554.3196f)]
+    public void A_tag_put_above_another_no_longer_covers_it(float y)
+    {
+        Rival(3);
+        Rival(3);
+        Raise(Stage.Event.Init);
+        var (below, above) = (Page.compasser.boatDict.Values.First().lii, Page.compasser.boatDict.Values.Last().lii);
+        foreach (var tag in new[] { below, above })
+            (tag.Transform.LocalPosition, tag.Transform.LocalScale) = (new Vector3(3.7f, y, 0), new Vector3(20 / 22f));
+
+        above.PutAbove(below);
+
+        Assert.False(above.Covers(below));
+        Assert.Equal(y + 62 * 20 / 22f, above.Transform.LocalPosition.Y, 0.01f);
+    }
+
+    // 10 canvas units to the metre with +z up the screen, so that a test says where each boat appears.
+    private static void LookStraightDown()
+    {
+        var camera = Camera.Main!;
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, 66.7f);
+        camera.Transform.Position = new Vector3(0, 100, 0);
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+    }
 }
