@@ -1,3 +1,5 @@
+using Zelvoria.Engine.UI;
+
 namespace Zelvoria.Tests.HUD;
 
 public sealed class LocatorTests : HudTest
@@ -7,11 +9,11 @@ public sealed class LocatorTests : HudTest
         // point x, y; tag shown; arrow at x, y; arrow angle
         { 0, 0, true, 0, 0, 0 },
         { 330, 0, true, 0, 0, 0 },
-        { 330, 557, true, 0, 0, 0 },
+        { 330, 360, true, 0, 0, 0 },
         { 2000, 0, false, 330, 0, -90 },
         { -2000, 0, false, -330, 0, 90 },
-        { 0, -3000, false, 0, -557, 180 },
-        { 0, 3000, false, 0, 557, 0 },
+        { 0, -3000, false, 0, -360, 180 },
+        { 0, 3000, false, 0, 360, 0 },
         { 331, 0.5f, false, 330, 0.5f, -89.91f },
     };
 
@@ -61,5 +63,84 @@ public sealed class LocatorTests : HudTest
         Assert.Equal(270, (arrow.arrowRoot.LocalEulerAngles.Z + 360) % 360, 0.01f);
         Assert.Equal(-58, arrow.avatar.Transform.LocalPosition.X, 0.01f);
         Assert.Equal(0, arrow.avatar.Transform.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_area_leaves_out_the_panels_at_the_top_with_room_for_an_arrows_pointer_on_its_border()
+    {
+        Rival(3);
+        Raise(Stage.Event.Init);
+        var pointer = (RectTransform)Page.compasser.boatDict.Values.Single().loi.arrowImg.Transform;
+        float reach = pointer.Rect.Size.Length() / 2;
+        var area = Page.locateRoot.ScreenRect;
+        area = area with { Y = area.Y - reach, Height = area.Height + 2 * reach };
+
+        Transform[] panels =
+            [Page.playerState.Transform.Find("Plate")!, Page.killCount.Transform, Page.rankRoot, Page.timerTxt.Transform.Parent!];
+        foreach (var panel in panels)
+        {
+            var shared = area.Intersect(((RectTransform)panel).ScreenRect).Size;
+            Assert.True(shared.X * shared.Y == 0, $"{panel.GameObject.Name} shares {shared}");
+        }
+    }
+
+    // The tags' scale of a starting boat seen from the usual height, and boats off the canvas grid.
+    [Fact]
+    public void Tags_that_would_cover_the_players_or_each_other_are_stacked_upward_in_the_rivals_order_and_the_others_stay()
+    {
+        const float scale = 20 / 22f;
+        LookStraightDown();
+        var me = Me(3);
+        me.Transform.Position = new Vector3(0.37f, 0, -25.5958f);
+        var rivals = new[] { (0.37f, -25.5958f), (2.37f, -25.5958f), (30.37f, -25.5958f), (0.37f, -28.5958f) }.Select(at =>
+        {
+            var rival = Rival(3);
+            rival.Transform.Position = new Vector3(at.Item1, 0, at.Item2);
+            return rival;
+        }).ToArray();
+        Raise(Stage.Event.Init);
+        (LocateInItem.UpOffsetV3, LocateInItem.SizeOffsetV3) = (Vector3.Zero, new Vector3(scale));
+
+        Host.Step(1);
+
+        // The first covers the player's; the second the player's and then the first; the fourth each of the three.
+        float h = 62 * scale;
+        var tags = rivals.Select(rival => Page.compasser.boatDict[rival].lii.Transform.LocalPosition).Prepend(Page.playerState.item.Transform.LocalPosition);
+        (float X, float Y)[] expected = [(3.7f, -255.958f), (3.7f, -255.958f + h), (23.7f, -255.958f + 2 * h), (303.7f, -255.958f), (3.7f, -255.958f + 3 * h)];
+        foreach (var (tag, at) in tags.Zip(expected))
+        {
+            Assert.Equal(at.X, tag.X, 0.01f);
+            Assert.Equal(at.Y, tag.Y, 0.01f);
+        }
+    }
+
+    // Lifting by the sum of the half heights can land a hair short of touching, and a tag that still covered the one
+    // it was lifted over would be lifted to the same place for ever.
+    [Theory]
+    [InlineData(-255.9582f)]
+    [InlineData(0)]
+    [InlineData(554.3196f)]
+    public void A_tag_put_above_another_no_longer_covers_it(float y)
+    {
+        Rival(3);
+        Rival(3);
+        Raise(Stage.Event.Init);
+        var (below, above) = (Page.compasser.boatDict.Values.First().lii, Page.compasser.boatDict.Values.Last().lii);
+        foreach (var tag in new[] { below, above })
+            (tag.Transform.LocalPosition, tag.Transform.LocalScale) = (new Vector3(3.7f, y, 0), new Vector3(20 / 22f));
+
+        above.PutAbove(below);
+
+        Assert.False(above.Covers(below));
+        Assert.Equal(y + 62 * 20 / 22f, above.Transform.LocalPosition.Y, 0.01f);
+    }
+
+    // 10 canvas units to the metre with +z up the screen, so that a test says where each boat appears.
+    private static void LookStraightDown()
+    {
+        var camera = Camera.Main!;
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, 66.7f);
+        camera.Transform.Position = new Vector3(0, 100, 0);
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
     }
 }

@@ -103,6 +103,24 @@ public sealed class RankerTests : HudTest
     }
 
     [Fact]
+    public void A_row_leaves_its_place_blank_as_it_starts_to_slide_out_whether_overtaken_or_sunk()
+    {
+        var rivals = Enumerable.Range(0, 6).Select(i => Rival(10 - i, "r" + i)).ToArray();
+        Raise(Stage.Event.Init);
+        Run(0.6f);
+        var overtaken = Row(rivals[4])!;
+
+        Gain(rivals[5], 2);
+        Assert.Equal("", overtaken.rankTxt.Value);
+        Assert.Equal("5", Row(rivals[5])!.rankTxt.Value);
+
+        var sunk = Row(rivals[0])!;
+        rivals[0].Dead(null);
+        Assert.Equal("", sunk.rankTxt.Value);
+        Assert.Equal("1", Row(rivals[1])!.rankTxt.Value);
+    }
+
+    [Fact]
     public void Hiding_the_page_recycles_every_row_and_a_refresh_of_an_empty_ranking_does_nothing()
     {
         Rival(3);

@@ -49,6 +49,21 @@ public sealed class RevivePanelTests : LaunchTest
     }
 
     [Fact]
+    public void The_countdowns_disc_goes_with_its_number_and_both_come_back_with_the_next_offer()
+    {
+        ShowOffer();
+        var disc = Offer.cdTxt.Transform.Parent!.GameObject;
+        Host.Run(5.5f);
+        Assert.True(disc.ActiveInHierarchy);
+        Host.Run(1);
+        Assert.False(disc.ActiveInHierarchy);
+
+        Host.Tap(Offer.giveupBtn);
+        ShowOffer();
+        Assert.True(Offer.cdTxt.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Without_a_callback_the_buttons_answer_nobody_and_the_mask_does_not_close_the_offer()
     {
         Ui.ShowPanel(UIName.RevivePanel);

@@ -9,7 +9,10 @@ namespace Zelvoria;
 public static class PlayPageTemplate
 {
     private const float LocateWidth = 660;
-    private const float LocateHeight = 1114;
+
+    // The area is centred on the screen; its top border runs below the ranking's last row and the counters at the top
+    // left, so that an arrow pinned to it never covers them.
+    private const float LocateHeight = 720;
 
     public static void Register(ResourceCatalog resources)
     {

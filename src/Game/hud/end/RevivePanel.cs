@@ -53,7 +53,7 @@ public partial class RevivePanel : UIPanelBase
         DestroyMesh();
         if (Stage.Instance && Stage.Instance.player)
             LoadMeshs(Stage.Instance.player.data);
-        cdTxt.GameObject.SetActive(true);
+        ShowCountdown(true);
         cd.Run(CountdownSeconds);
     }
 
@@ -81,7 +81,14 @@ public partial class RevivePanel : UIPanelBase
 
     private void OnCdTick() => cdTxt.Value = cd.s.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private void OnCdEnd() => cdTxt.GameObject.SetActive(false);
+    private void OnCdEnd() => ShowCountdown(false);
+
+    // The number sits on a disc of its own, which would stay behind empty.
+    private void ShowCountdown(bool isOn)
+    {
+        cdTxt.GameObject.SetActive(isOn);
+        cdTxt.Transform.Parent!.GameObject.SetActive(isOn);
+    }
 
     [StaticReset]
     private static void ResetStatics() => checkCount = 0;

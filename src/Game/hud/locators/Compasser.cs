@@ -10,10 +10,14 @@ public class Compasser
     public readonly ComponentPoolR<LocateAllItem> pool;
     public readonly Dictionary<Boat, LocateAllItem> boatDict = [];
 
+    /// <summary>The tag over the player's boat, which comes before every rival's and stays where it hangs.</summary>
+    public LocateInItem? playerTag;
+
     public Compasser(RectTransform root, GameObject pfb)
     {
         LocateAllItem.InitBounds(root);
         pool = new ComponentPoolR<LocateAllItem>(PoolSize, pfb, root, isUI: true);
+        root.GameObject.AddComponent<TagSpreader>(spreader => spreader.compasser = this);
     }
 
     public void Show()
@@ -45,5 +49,40 @@ public class Compasser
     {
         if (boatDict.Remove(boat, out var item))
             pool.Recycle(item);
+    }
+
+    /// <summary>
+    /// Names drawn over one another cannot be read, so a rival's tag that would cover the player's or an earlier
+    /// rival's goes just above it. The rivals keep the order in which they were shown: the locators are only added by
+    /// <see cref="Show"/>, after <see cref="Hide"/> has emptied the dictionary.
+    /// </summary>
+    public void SpreadTags()
+    {
+        foreach (var later in boatDict.Values)
+        {
+            if (later.lii.GameObject.ActiveSelf)
+                while (LiftOverCovered(later.lii)) { }
+        }
+    }
+
+    // A lift only goes up and leaves the tag it cleared below for good, so the lifts of one tag come to an end.
+    private bool LiftOverCovered(LocateInItem tag)
+    {
+        if (playerTag && playerTag!.GameObject.ActiveInHierarchy && tag.Covers(playerTag))
+        {
+            tag.PutAbove(playerTag);
+            return true;
+        }
+        foreach (var earlier in boatDict.Values)
+        {
+            if (earlier.lii == tag)
+                return false;
+            if (earlier.lii.GameObject.ActiveSelf && tag.Covers(earlier.lii))
+            {
+                tag.PutAbove(earlier.lii);
+                return true;
+            }
+        }
+        return false;
     }
 }

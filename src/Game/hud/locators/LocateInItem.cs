@@ -11,6 +11,8 @@ public class LocateInItem : Behaviour
     public const float upOffset = 6.5f;
     public const float sizeOffset = 20;
 
+    private const float TouchTolerance = 0.01f;
+
     public static float SizeOffset;
     public static float UpOffset;
     public static Vector3 SizeOffsetV3;
@@ -51,6 +53,26 @@ public class LocateInItem : Behaviour
         if (boat.lv != curLv)
             SetLv(boat.lv);
     }
+
+    /// <summary>
+    /// Tags that touch, to within the rounding of a lift, do not cover each other: a lift that rounding left a hair
+    /// short would otherwise be made again and again.
+    /// </summary>
+    public bool Covers(LocateInItem other)
+    {
+        var gap = Vector2.Abs((Transform.LocalPosition - other.Transform.LocalPosition).AsVector2());
+        var reach = (DrawnSize + other.DrawnSize) / 2 - new Vector2(TouchTolerance);
+        return gap.X < reach.X && gap.Y < reach.Y;
+    }
+
+    /// <summary>Lifts this tag until its bottom meets the other's top.</summary>
+    public void PutAbove(LocateInItem other)
+    {
+        float y = other.Transform.LocalPosition.Y + (DrawnSize.Y + other.DrawnSize.Y) / 2;
+        Transform.LocalPosition = Transform.LocalPosition with { Y = y };
+    }
+
+    private Vector2 DrawnSize => ((RectTransform)Transform).Rect.Size * Transform.LocalScale.AsVector2();
 
     private void SetLv(int lv)
     {

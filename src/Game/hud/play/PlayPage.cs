@@ -88,7 +88,7 @@ public partial class PlayPage : UIBase
     {
         coinBar = new CoinBar(coinTxt, coinPfb, coinAnchor);
         ranker = new Ranker(rankRoot, rankItemPfb, RankRows);
-        compasser = new Compasser(locateRoot, locateItemPfb);
+        compasser = new Compasser(locateRoot, locateItemPfb) { playerTag = playerState.item };
         cd = new M_S_CountDown { onTick = OnCDTick, onTimesUp = OnCDTimesUp };
     }
 }

@@ -58,9 +58,13 @@ public class RankItem : Behaviour
         st.tween = Move(lPos);
     }
 
-    /// <summary>Slides out to the right beneath the other rows.</summary>
+    /// <summary>
+    /// Slides out to the right beneath the other rows. Its place goes blank at once, since the row taking that place
+    /// shows the same number while both are on screen.
+    /// </summary>
     public void MoveOut(Action OnEnd)
     {
+        Set("");
         Transform.SetAsFirstSibling();
         st.tween = Transform.TweenLocalMoveX(distance, duration).SetEase(Ease.Linear).OnComplete(OnEnd);
     }
