@@ -213,6 +213,19 @@ public sealed class UnlockPanelTests : LaunchTest
         Assert.Equal((false, (Currency)0, (Currency)0), (panel.GameObject.ActiveSelf, Saved.diam.Value, Saved.gold.Value));
     }
 
+    [Theory]
+    [InlineData(UIName.UnlockItemPanel)]
+    [InlineData(UIName.UnlockBoatPanel)]
+    [InlineData(UIName.UnlockJumpSkillPanel)]
+    public void A_pop_up_titled_by_the_ribbon_shows_no_title_plate_behind_it(UIName name)
+    {
+        var panel = Show<UnlockItemPanel>(name, UnlockBoatPanel.VO.C4_Boat("Duck", 20));
+        var card = panel.panelRoot.Find("Card")!;
+
+        Assert.True(panel.titleImg.GameObject.ActiveInHierarchy && panel.titleImg.Sprite is not null);
+        Assert.False(card.Find("Header") is { } plate && plate.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_item_pop_up_sends_sparkles_while_shown_and_takes_them_all_back_on_hide()
     {
