@@ -22,6 +22,10 @@ public static class ChestPanelTemplate
     private static GameObject Build()
     {
         var panel = ViewKit.CreateView<ChestPanel>();
+
+        // The room's own ground from its title to its buttons: the view it opens over, dimmed by the mask around it,
+        // would otherwise show its labels between the chests.
+        panel.AddImage("Board", UiSprites.Rounded, Palette.Night.WithAlpha(0.95f)).At(0, 30, 690, 1060);
         panel.AddCaption("Title", 64, Palette.Sun.Darker(0.4f)).At(0, 500, 600, 90).Say("开启宝箱").Color = Palette.Sun;
         panel.itemPositions = GridPositions();
         AddCells(panel.AddGroup("Cells").At(0, GridY, Cell * 3, Cell * 3), panel.itemPositions);

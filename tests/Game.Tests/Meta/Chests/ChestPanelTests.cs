@@ -186,6 +186,22 @@ public sealed class ChestPanelTests : LaunchTest
     }
 
     [Fact]
+    public void The_view_beneath_is_dimmed_by_the_mask_around_the_room_and_hidden_between_its_chests()
+    {
+        Enter(3);
+        var mask = Room.mask!;
+        Assert.Equal((0, Color.Black.WithAlpha(0.6f), Screen.Bounds), (mask.Transform.SiblingIndex, mask.Color, mask.RectTransform.ScreenRect));
+
+        // What lies beneath shows through each of the room's grounds that span the whole grid in turn.
+        var grid = Room.itemRoot.ScreenRect;
+        float through = Room.GetComponentsInChildren<Image>()
+            .TakeWhile(image => !image.Transform.IsChildOf(Room.itemRoot))
+            .Where(image => image.RectTransform.ScreenRect.Intersect(grid) == grid)
+            .Aggregate(1f, (left, image) => left * (1 - image.Color.A));
+        Assert.InRange(through, 0, 0.05f);
+    }
+
+    [Fact]
     public void An_opened_chest_shows_its_dark_hollow_under_the_prize_where_a_closed_one_shows_its_lid()
     {
         Enter(1);
