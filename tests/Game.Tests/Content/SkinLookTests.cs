@@ -76,6 +76,23 @@ public sealed class SkinLookTests : GameTest
     }
 
     [Fact]
+    public void A_big_crew_figure_stands_on_its_origin_on_rounded_feet()
+    {
+        Assert.All(TableRows.Values("HumanSkin", "name"), row =>
+        {
+            var parts = Template("HumanBig", "Color", row).GetComponentsInChildren<MeshRenderer>();
+            var heights = parts.Select(part => part.Mesh!.Vertices.ToArray()
+                .Select(vertex => Vector3.Transform(vertex.Position, part.Transform.LocalToWorld).Y).ToArray()).ToList();
+            Near.Equal(0, heights.SelectMany(height => height).Min());
+
+            // A sole that lies flat on the ground looks, from the pop-ups' level view, like a leg cut off.
+            var flat = parts.Zip(heights).SelectMany(part => part.First.Mesh!.Indices.ToArray().Chunk(3)
+                .Where(face => face.All(corner => part.Second[corner] < 1e-3f)));
+            Assert.Empty(flat);
+        });
+    }
+
+    [Fact]
     public void A_crown_on_the_head_bone_sits_on_top_at_its_own_size_and_follows_the_dance()
     {
         var figure = Object.Instantiate(Template("HumanBig", "Color", "0"));

@@ -13,7 +13,9 @@ public static class ChestLook
 
     private const string Lid = "Hinge";
     private const float Width = 2.4f, Depth = 1.6f, BodyHeight = 1.2f, LidHeight = 0.6f;
-    private const float OpenAngle = -115;
+
+    // About the hinge's X axis: positive lifts the front, which faces the viewer at -Z, up and over the back.
+    private const float OpenAngle = 115;
 
     private static readonly AnimationClip[] Clips =
     [
@@ -46,6 +48,9 @@ public static class ChestLook
         AddBands(builder, BodyHeight / 2, BodyHeight + 0.02f);
         builder.Box(new Vector3(0, BodyHeight - 0.2f, -Depth / 2 - 0.05f), new Vector3(0.42f, 0.5f, 0.14f), Gold);
         builder.Box(new Vector3(0, BodyHeight - 0.25f, -Depth / 2 - 0.13f), new Vector3(0.14f, 0.2f, 0.06f), Walnut);
+
+        // The dark hollow inside the rim: the closed lid hides it, the open lid shows that the chest is open.
+        builder.Box(new Vector3(0, BodyHeight + 0.025f, 0), new Vector3(Width - 0.24f, 0.02f, Depth - 0.24f), Walnut.Darker(0.6f));
         return builder.Build("ChestBody");
     }
 

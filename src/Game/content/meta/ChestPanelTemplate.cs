@@ -13,6 +13,9 @@ public static class ChestPanelTemplate
     private const float ChestSize = 200;
     private const float GridY = 80;
 
+    /// <summary>From just below the money bar to below the give-up link.</summary>
+    private const float BoardTop = 575, BoardBottom = -500;
+
     /// <summary>Canvas units per world unit of the chest model.</summary>
     private const float ModelScale = 62;
 
@@ -22,6 +25,11 @@ public static class ChestPanelTemplate
     private static GameObject Build()
     {
         var panel = ViewKit.CreateView<ChestPanel>();
+
+        // The room's own ground from its title to its buttons: the view it opens over, dimmed by the mask around it,
+        // would otherwise show its labels between the chests.
+        panel.AddImage("Board", UiSprites.Rounded, Palette.Night)
+            .At(0, (BoardTop + BoardBottom) / 2, Cell * 3 + 30, BoardTop - BoardBottom);
         panel.AddCaption("Title", 64, Palette.Sun.Darker(0.4f)).At(0, 500, 600, 90).Say("开启宝箱").Color = Palette.Sun;
         panel.itemPositions = GridPositions();
         AddCells(panel.AddGroup("Cells").At(0, GridY, Cell * 3, Cell * 3), panel.itemPositions);

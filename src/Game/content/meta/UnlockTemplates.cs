@@ -51,6 +51,9 @@ public static class UnlockTemplates
     {
         var panel = Build<T>(withRibbon: true);
         var card = panel.panelRoot.Find("Card")!;
+
+        // The ribbon is the title here; the card's plate would peek out from under it.
+        Object.DestroyImmediate(card.Find("Header")!.GameObject);
         panel.titleImg = card.AddImage("TitleImg", null).At(0, 10, 600, 150, Anchors.Top);
         var stars = card.AddGroup("Stars").At(0, PictureY, 10, 10);
         var star = stars.AddGroup("Star").At(0, 0, 48, 48).GameObject.AddComponent<StarImage>();

@@ -1,3 +1,5 @@
+using Zelvoria.Engine.UI;
+
 namespace Zelvoria.Tests;
 
 public sealed class ChestPanelTests : LaunchTest
@@ -184,6 +186,38 @@ public sealed class ChestPanelTests : LaunchTest
     }
 
     [Fact]
+    public void The_view_beneath_is_dimmed_by_the_mask_around_the_room_and_hidden_between_its_chests()
+    {
+        Enter(3);
+        var mask = Room.mask!;
+        Assert.Equal((0, Color.Black.WithAlpha(0.6f), Screen.Bounds), (mask.Transform.SiblingIndex, mask.Color, mask.RectTransform.ScreenRect));
+
+        // What lies beneath shows through each of the room's grounds that span the whole grid in turn.
+        var grid = Room.itemRoot.ScreenRect;
+        float through = Room.GetComponentsInChildren<Image>()
+            .TakeWhile(image => !image.Transform.IsChildOf(Room.itemRoot))
+            .Where(image => image.RectTransform.ScreenRect.Intersect(grid) == grid)
+            .Aggregate(1f, (left, image) => left * (1 - image.Color.A));
+        Assert.InRange(through, 0, 0.05f);
+    }
+
+    [Fact]
+    public void An_opened_chest_shows_its_dark_hollow_under_the_prize_where_a_closed_one_shows_its_lid()
+    {
+        Enter(1);
+        Open(0);
+        Host.Run(1);
+
+        var (closedPart, _) = SeenFromAbove(Chests[1].anmn.Transform);
+        var (openPart, openColor) = SeenFromAbove(Chests[0].anmn.Transform);
+        Assert.Equal(("Lid", "Body"), (closedPart, openPart));
+        Assert.True(openColor.R + openColor.G + openColor.B < 0.6f, $"The opening shows {openColor}.");
+
+        // Swung up behind the chest, not down into it.
+        Assert.True(Points(Chests[0].anmn.Transform).Max(point => point.Y) > Points(Chests[1].anmn.Transform).Max(point => point.Y) + 0.5f);
+    }
+
+    [Fact]
     public void Data_that_is_not_a_callback_is_logged_and_the_room_still_works()
     {
         Saved.keyCount.Value = 1;
@@ -192,6 +226,37 @@ public sealed class ChestPanelTests : LaunchTest
         Open(0);
         Assert.Equal(1, Room.chestOpened);
     }
+
+    /// <summary>The part of a chest model, and its colour, that a look straight down on the chest's middle meets first.</summary>
+    private static (string Part, Color Color) SeenFromAbove(Transform model)
+    {
+        var seen = (Height: float.MinValue, Part: "", Color: default(Color));
+        foreach (var part in model.GetComponentsInChildren<MeshRenderer>())
+        {
+            var vertices = part.Mesh!.Vertices.ToArray();
+            var points = Points(model, part);
+            foreach (var face in part.Mesh.Indices.ToArray().Chunk(3))
+            {
+                var (a, b, c) = (points[face[0]], points[face[1]], points[face[2]]);
+                var weights = new Vector3(Cross(b, c), Cross(c, a), Cross(a, b));
+                float sum = weights.X + weights.Y + weights.Z;
+                if (MathF.Abs(sum) < 1e-6f || !Vector3.GreaterThanOrEqualAll(weights / sum, new Vector3(-1e-4f)))
+                    continue;
+                float height = Vector3.Dot(weights / sum, new Vector3(a.Y, b.Y, c.Y));
+                if (height > seen.Height)
+                    seen = (height, part.GameObject.Name, vertices[face[0]].Color);
+            }
+        }
+        return (seen.Part, seen.Color);
+
+        // Twice the area that two corners span with the middle, seen from above.
+        static float Cross(Vector3 from, Vector3 to) => from.X * to.Z - from.Z * to.X;
+    }
+
+    /// <summary>The corners of a model's parts, or of one part, in the model's own space.</summary>
+    private static Vector3[] Points(Transform model, MeshRenderer? only = null) =>
+        [.. (only is null ? model.GetComponentsInChildren<MeshRenderer>() : [only]).SelectMany(part => part.Mesh!.Vertices.ToArray()
+            .Select(vertex => model.InverseTransformPoint(part.Transform.TransformPoint(vertex.Position))))];
 
     private static void ForcePrize(ChestPanel.Prize.Type type)
     {

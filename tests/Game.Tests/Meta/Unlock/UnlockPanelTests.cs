@@ -1,3 +1,4 @@
+using System.Linq;
 using Zelvoria.Engine.UI;
 
 namespace Zelvoria.Tests;
@@ -88,6 +89,32 @@ public sealed class UnlockPanelTests : LaunchTest
         Assert.Equal(UnlockPanel.meshConfig[type].height, panel.meshRoot!.LocalPosition.Y);
         Assert.NotNull(App.Resources.Load<Sprite>(vo.spUrl));
         Assert.Empty(Host.Logged.Errors);
+    }
+
+    [Fact]
+    public void Every_crew_member_stands_on_the_placement_and_dances_under_the_caption()
+    {
+        foreach (string crew in TableRows.Values("HumanSkin", "name"))
+        {
+            var panel = Show(UnlockPanel.VO.C4_Human(crew));
+            var card = panel.panelRoot.Find("Card")!;
+            var caption = (RectTransform)panel.info1Txt!.Transform;
+            float captionBottom = card.InverseTransformPoint(caption.TransformPoint(new(0, caption.Rect.Min.Y, 0))).Y;
+            float placement = card.InverseTransformPoint(panel.meshRoot!.Position).Y;
+
+            foreach (var dance in panel.mesh!.GetComponent<Animator>()!.Clips.Where(clip => clip.Name.StartsWith("Dance")))
+            {
+                panel.mesh.GetComponent<Animator>()!.Play(dance.Name);
+                for (float t = 0; t < dance.Length; t += 0.05f)
+                {
+                    Host.Run(0.05f);
+                    float top = Heights(panel.mesh, card).Max();
+                    Assert.True(top < captionBottom, $"{crew} reaches {top - placement:F0} above its feet in {dance.Name}, the caption starts at {captionBottom - placement:F0}.");
+                }
+            }
+            panel.HideSelf();
+            Host.Run(OpeningTime);
+        }
     }
 
     [Theory]
@@ -201,6 +228,19 @@ public sealed class UnlockPanelTests : LaunchTest
         Assert.Equal((false, (Currency)0, (Currency)0), (panel.GameObject.ActiveSelf, Saved.diam.Value, Saved.gold.Value));
     }
 
+    [Theory]
+    [InlineData(UIName.UnlockItemPanel)]
+    [InlineData(UIName.UnlockBoatPanel)]
+    [InlineData(UIName.UnlockJumpSkillPanel)]
+    public void A_pop_up_titled_by_the_ribbon_shows_no_title_plate_behind_it(UIName name)
+    {
+        var panel = Show<UnlockItemPanel>(name, UnlockBoatPanel.VO.C4_Boat("Duck", 20));
+        var card = panel.panelRoot.Find("Card")!;
+
+        Assert.True(panel.titleImg.GameObject.ActiveInHierarchy && panel.titleImg.Sprite is not null);
+        Assert.False(card.Find("Header") is { } plate && plate.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_item_pop_up_sends_sparkles_while_shown_and_takes_them_all_back_on_hide()
     {
@@ -234,6 +274,11 @@ public sealed class UnlockPanelTests : LaunchTest
         Assert.False(panel);
         Assert.Null(skill.sequence);
     }
+
+    /// <summary>The heights of a model's corners, in the space of <paramref name="space"/>.</summary>
+    private static IEnumerable<float> Heights(GameObject model, Transform space) =>
+        model.GetComponentsInChildren<MeshRenderer>().SelectMany(part => part.Mesh!.Vertices.ToArray()
+            .Select(vertex => space.InverseTransformPoint(part.Transform.TransformPoint(vertex.Position)).Y));
 
     private static float Normalised(float degrees) => degrees > 180 ? degrees - 360 : degrees;
 }

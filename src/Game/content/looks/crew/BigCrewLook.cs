@@ -19,8 +19,12 @@ public static class BigCrewLook
     internal const string RightArm = Chest + "/Bip001 R UpperArm";
     internal const string Neck = Chest + "/Bip001 Neck";
 
-    /// <summary>Built into the meshes, so that what is attached to a bone keeps its own size.</summary>
-    private const float Scale = 1.5f;
+    /// <summary>
+    /// Built into the meshes, so that what is attached to a bone keeps its own size. The unlock pop-up stands the
+    /// figure at a fixed place below its caption: at this size the tallest hat stays clear of it even at the top of a
+    /// dance's hop.
+    /// </summary>
+    internal const float Scale = 1.05f;
 
     internal static GameObject Create(Costume costume)
     {

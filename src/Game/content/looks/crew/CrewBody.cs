@@ -60,7 +60,10 @@ internal static class CrewBody
         {
             mesh.Lathe([new(0.17f, 0.05f), new(0.175f, -0.2f), new(0.13f, -0.22f), new(0.125f, -0.48f)],
                 Coat.Bands(costume.Trousers, shin, shin), sides: 8);
-            mesh.Dome(new(0, -RightHip.Y, 0.06f), new(0.17f, 0.19f, 0.26f), costume.Feet, sides: 10);
+            // Rounded underneath as well, so that a bare foot in the colour of the leg still reads as a foot and
+            // not as a leg cut off flat; its lowest point is the ground.
+            var foot = new Vector3(0.16f, 0.12f, 0.26f);
+            mesh.Ellipsoid(new(0, foot.Y - RightHip.Y, 0.08f), foot, costume.Feet, sides: 10);
         }
         else
         {
