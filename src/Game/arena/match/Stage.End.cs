@@ -117,6 +117,12 @@ public partial class Stage
         cameraF.Enabled = false;
     }
 
+    /// <summary>
+    /// The big figure is sized to stand under the pop-ups' captions; on the water the winner stands half as tall again
+    /// as its crew, and its crown keeps its own size.
+    /// </summary>
+    private const float WinCaptainGrowth = 1.5f * SmallCrewLook.Height / BigCrewLook.Height;
+
     /// <summary>On a win the player's captain turns into the big dancing captain with the crown.</summary>
     public void HandleCaptain(StageEndContext eCtx)
     {
@@ -131,11 +137,13 @@ public partial class Stage
         var big = Instantiate(template);
         eCtx.winBigMesh = big;
         Util.SetParent001(big.Transform, meshRoot);
+        big.Transform.LocalScale = new Vector3(WinCaptainGrowth);
         var head = big.Transform.Find(BigCrewLook.HeadBone);
         if (head && ResMgr.LoadPfb(StageContent.CrownItemPath) is { } crownPfb)
         {
             var crownObj = Instantiate(crownPfb);
             Util.SetParent001(crownObj.Transform, head);
+            crownObj.Transform.LocalScale = new Vector3(1 / WinCaptainGrowth);
             crownObj.Transform.Rotation = Quaternion.Identity;
         }
 

@@ -54,6 +54,24 @@ public sealed class MatchTests : LaunchTest
         Assert.DoesNotContain(Host.Logged.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Exception"));
     }
 
+    [Fact]
+    public void A_winning_captain_stands_half_as_tall_again_as_its_crew_with_the_crown_at_its_own_size()
+    {
+        var stage = EnterAndStart(stageRow: 0);
+        Host.Run(2);
+        var meshRoot = stage.player.captain.meshRoot;
+        var end = new StageEndContext { type = StageEndContext.Type.Win };
+
+        stage.HandleCaptain(end);
+
+        var figure = end.winBigMesh!.Transform;
+        var head = figure.Find(BigCrewLook.HeadBone)!;
+        float rise = Vector3.Distance(head.Position, figure.Position) / meshRoot.WorldScale.Y;
+        Assert.Equal(1.5f * SmallCrewLook.Height, rise, 1);
+        Assert.Equal(meshRoot.WorldScale.Y, head.GetChild(head.ChildCount - 1).WorldScale.Y, 3);
+        BackToTheLobby();
+    }
+
     private void LaunchAndListen()
     {
         _ends.Clear();
