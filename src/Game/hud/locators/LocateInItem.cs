@@ -55,7 +55,7 @@ public class LocateInItem : Behaviour
     private void SetLv(int lv)
     {
         curLv = lv;
-        lvTxt.Value = "Lv." + lv;
+        lvTxt.Value = NumberTexts.Of("Lv.", lv);
     }
 
     [StaticReset]
