@@ -4,8 +4,8 @@ namespace Zelvoria.Benchmarks;
 internal static class Field
 {
     /// <summary>
-    /// How long a match runs before it is measured: the pools of crew looks and effects keep growing until every
-    /// swimmer has been aboard and overboard a few times, which takes minutes of play.
+    /// How long a match runs before it is measured: these benches time a long match's steady state, every swimmer
+    /// aboard and overboard many times over. A match's first minute, from its first frame, is <see cref="FirstMinute"/>.
     /// </summary>
     public const float WarmUpSeconds = 500;
 

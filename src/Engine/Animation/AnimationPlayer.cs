@@ -12,7 +12,8 @@ public class AnimationPlayer : Behaviour
     // Cloned along, so that the clone of an object caught in mid-pose still knows its rest pose.
     [SerializeField] private List<RestPose> _restPoses = [];
 
-    private readonly List<(AnimationTrack Track, Component Target, RestPose Pose)> _bindings = [];
+    // A track that drives something other than the placement has no rest pose; it neither reads nor restores one.
+    private readonly List<(AnimationTrack Track, Component Target, RestPose? Pose)> _bindings = [];
     private bool _isBound;
     private double _startTime;
 
@@ -57,6 +58,24 @@ public class AnimationPlayer : Behaviour
             Begin();
     }
 
+    /// <summary>
+    /// Notes, as they stand now, the rest poses of the parts below this object that its clips move, so that clones
+    /// made from it start out knowing them instead of noting them at their first clip. The object's own placement is
+    /// left to its first clip, since whatever holds a clone places it.
+    /// </summary>
+    public void NoteRestPoses()
+    {
+        foreach (var clip in _clips)
+        {
+            foreach (var track in clip.Tracks)
+            {
+                if (track.Restore != null && track.Path.Length > 0 && Transform.Find(track.Path) is { } place
+                    && track.Select(place) != null)
+                    RestPoseOf(place);
+            }
+        }
+    }
+
     /// <summary>Leaves the current clip for the rest pose.</summary>
     public void Stop()
     {
@@ -64,10 +83,19 @@ public class AnimationPlayer : Behaviour
         foreach (var (track, target, rest) in _bindings)
         {
             if (target)
-                track.Restore?.Invoke(rest);
+                track.Restore?.Invoke(rest!);
         }
         _bindings.Clear();
         (Current, IsPlaying, _isBound) = (null, false, false);
+    }
+
+    // Room for the longest clip's tracks from the start, so that a first clip binds without growing the list.
+    protected override void Awake()
+    {
+        int most = 0;
+        foreach (var clip in _clips)
+            most = Math.Max(most, clip.Tracks.Count);
+        _bindings.EnsureCapacity(most);
     }
 
     protected override void OnEnable()
@@ -100,7 +128,7 @@ public class AnimationPlayer : Behaviour
         {
             var (track, target, rest) = _bindings[i];
             if (target)
-                track.Apply(target, rest, phase);
+                track.Apply(target, rest!, phase);
         }
     }
 
@@ -113,7 +141,7 @@ public class AnimationPlayer : Behaviour
         {
             var place = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
             if (place && track.Select(place) is { } target)
-                _bindings.Add((track, target, RestPoseOf(place)));
+                _bindings.Add((track, target, track.Restore == null ? null : RestPoseOf(place)));
         }
     }
 

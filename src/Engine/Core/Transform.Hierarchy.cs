@@ -32,6 +32,9 @@ public partial class Transform
 
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>Makes room for <paramref name="count"/> children, for a parent that knows how many it will take in.</summary>
+    public void ReserveChildren(int count) => _children.EnsureCapacity(count);
+
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;

@@ -15,6 +15,9 @@ internal sealed class CellGrid
     // Cell numbers are kept to 16 bits; clamping keeps shapes beyond that in the outermost cells, still correct.
     private const int CellLimit = short.MaxValue;
 
+    /// <summary>The cells a shape no wider than a cell covers at most.</summary>
+    public const int CellsPerShape = 4;
+
     private CellEntry[] _listed = new CellEntry[256];
     private CellEntry[] _grouped = new CellEntry[256];
     private int[] _groupEnds = new int[512];
@@ -42,6 +45,23 @@ internal sealed class CellGrid
         int groups = Group(count);
         PairWithinCells(groups, candidates);
         PairOversized(shapes.Length, candidates);
+    }
+
+    /// <summary>Makes room for that many shapes of up to <see cref="CellsPerShape"/> cells each.</summary>
+    public void Reserve(int shapes)
+    {
+        int entries = shapes * CellsPerShape;
+        if (_footprints.Length < shapes)
+            Array.Resize(ref _footprints, shapes);
+        if (_listed.Length < entries)
+        {
+            Array.Resize(ref _listed, entries);
+            Array.Resize(ref _grouped, entries);
+        }
+        int groups = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(entries * 2, 64));
+        if (_groupEnds.Length < groups)
+            Array.Resize(ref _groupEnds, groups);
+        _oversized.EnsureCapacity(shapes);
     }
 
     private int List(ReadOnlySpan<WorldShape> shapes, ReadOnlySpan<bool> isTrigger)

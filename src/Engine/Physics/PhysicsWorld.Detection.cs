@@ -26,6 +26,21 @@ public sealed partial class PhysicsWorld
         _nextOverlaps.Clear();
     }
 
+    private void ReserveDetection(int colliders)
+    {
+        int pairs = colliders * CellGrid.CellsPerShape;
+        if (_shapes.Length < colliders)
+        {
+            Array.Resize(ref _shapes, colliders);
+            Array.Resize(ref _isTrigger, colliders);
+        }
+        _grid.Reserve(colliders);
+        _candidates.EnsureCapacity(pairs);
+        _entered.EnsureCapacity(pairs);
+        _overlaps.EnsureCapacity(pairs);
+        _nextOverlaps.EnsureCapacity(pairs);
+    }
+
     private void PlaceShapes(int count)
     {
         if (_shapes.Length < count)

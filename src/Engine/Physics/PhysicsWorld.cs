@@ -40,6 +40,17 @@ public sealed partial class PhysicsWorld
         return results.Count;
     }
 
+    /// <summary>
+    /// Makes room in the overlap search for <paramref name="colliders"/> colliders switched on at once, each covering up
+    /// to <see cref="CellGrid.CellsPerShape"/> cells and overlapping as many others, so that a scene that knows how
+    /// many colliders it can hold steps without growing its buffers. It only ever grows them.
+    /// </summary>
+    public void Reserve(int colliders)
+    {
+        _colliders.EnsureCapacity(colliders);
+        ReserveDetection(colliders);
+    }
+
     internal void Add(Collider collider)
     {
         collider.Registration = ++_lastRegistration;

@@ -15,6 +15,20 @@ namespace Zelvoria.Engine.Tweening;
 /// </summary>
 public static class TweenReplay
 {
+    extension<T>(T tween) where T : Tween
+    {
+        /// <summary>
+        /// Stops a tween just made, before it has moved anything, so that an owner can make the tweens it replays while
+        /// it is set up instead of at their first use. Until it is replayed it changes nothing; its first replay plays
+        /// it as if it had been made then.
+        /// </summary>
+        public T Parked()
+        {
+            tween.Kill();
+            return tween;
+        }
+    }
+
     extension(Tween tween)
     {
         /// <summary>
@@ -41,6 +55,24 @@ public static class TweenReplay
         public Tween Replay()
         {
             tween.Restart(tween.Duration);
+            return tween;
+        }
+
+        /// <summary>
+        /// Points a move, jump, rotation or scaling that a stopped sequence holds at a new goal, for an owner that
+        /// replays the whole sequence toward new places. The entry keeps its place, length and settings, and heads for
+        /// the new goal from the sequence's next replay on.
+        /// </summary>
+        /// <exception cref="InvalidOperationException">
+        /// No sequence holds the tween, its sequence is running, or the tween has no vector goal.
+        /// </exception>
+        public Tween Reaim(Vector3 to)
+        {
+            if (tween.Owner is not { IsActive: false })
+                throw new InvalidOperationException("Only an entry of a stopped sequence is aimed anew.");
+            if (tween is not VectorTween vector)
+                throw new InvalidOperationException("Only moves, jumps, rotations and scalings have a goal to aim at.");
+            vector.Aim(to);
             return tween;
         }
 

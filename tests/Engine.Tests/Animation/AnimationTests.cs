@@ -67,6 +67,22 @@ public class AnimationTests : EngineTest
         Assert.Empty(Host.Logged.Entries);
     }
 
+    [Fact]
+    public void Clones_of_a_player_that_noted_its_rest_poses_come_back_to_them_whatever_moved_their_parts_meanwhile()
+    {
+        var source = Build<AnimationPlayer>();
+        source.NoteRestPoses();
+        var clone = Object.Instantiate(source);
+        Arm(clone).LocalScale = new Vector3(7);
+
+        clone.Play("Grow");
+        Host.Run(0.5f);
+        Near.Equal(new Vector3(3), Arm(clone).LocalScale);
+        clone.Stop();
+
+        Near.Equal(new Vector3(2), Arm(clone).LocalScale);
+    }
+
     private static Transform Arm(Component player) => player.Transform.Find("body/arm")!;
 
     private static T Build<T>() where T : AnimationPlayer

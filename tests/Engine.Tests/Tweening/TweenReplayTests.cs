@@ -107,6 +107,59 @@ public class TweenReplayTests : EngineTest
     }
 
     [Fact]
+    public void A_parked_tween_changes_nothing_until_replayed_and_then_moves_as_one_made_at_that_moment()
+    {
+        var twin = new GameObject("twin").Transform;
+        var parked = _box.TweenLocalMoveX(5, 1).SetEase(Ease.OutQuad).OnComplete(() => _events.Add("parked")).Parked();
+        Host.Run(2);
+        Assert.Equal((0f, false), (X, parked.IsActive));
+
+        (_box.LocalPosition, twin.LocalPosition) = (new Vector3(1, 0, 0), new Vector3(1, 0, 0));
+        parked.Replay(new Vector3(3), 0.5f);
+        twin.TweenLocalMoveX(3, 0.5f).SetEase(Ease.OutQuad).OnComplete(() => _events.Add("new"));
+        AssertBoxMovesLike(twin, frames: 30);
+        Assert.Equal(["parked", "new"], _events);
+    }
+
+    [Fact]
+    public void A_replayed_sequence_moves_and_calls_back_exactly_as_a_new_one()
+    {
+        var twin = new GameObject("twin").Transform;
+        Sequence Flight(Transform target, string name) => new Sequence()
+            .Append(target.TweenMoveY(4, 0.5f).SetEase(Ease.OutQuart))
+            .Append(target.TweenMoveY(0, 0.5f).SetEase(Ease.InQuart))
+            .AppendCallback(() => _events.Add(name));
+        var kept = Flight(_box, "kept");
+        Host.Run(0.7f);
+        kept.Kill();
+        _events.Clear();
+
+        _box.Position = twin.Position = new Vector3(2, 1, 0);
+        kept.Replay();
+        Flight(twin, "new");
+        AssertBoxMovesLike(twin, frames: 40);
+        Assert.Equal(["kept", "new"], _events);
+    }
+
+    [Fact]
+    public void An_entry_of_a_stopped_sequence_aimed_anew_goes_there_at_the_next_replay_and_a_running_one_refuses()
+    {
+        var move = _box.TweenLocalMoveX(4, 0.5f).SetEase(Ease.Linear);
+        var sequence = new Sequence().AppendInterval(0.5f).Append(move);
+        Assert.Throws<InvalidOperationException>(() => move.Reaim(Vector3.One));
+        Host.Run(1.5f);
+        Near.Equal(4, X);
+
+        move.Reaim(new Vector3(-2, 9, 9));
+        sequence.Replay();
+        Host.Run(0.75f);
+        Assert.InRange(X, -1.5f, 3.5f);
+        Host.Run(0.5f);
+        Assert.Equal(new Vector3(-2, 0, 0), _box.LocalPosition);
+        Assert.Throws<InvalidOperationException>(() => _box.TweenMoveX(1, 1).Reaim(Vector3.One));
+    }
+
+    [Fact]
     public void Replaying_allocates_nothing()
     {
         var jump = _box.TweenJump(Vector3.One, 1, 1, 0.1f);
@@ -120,5 +173,15 @@ public class TweenReplayTests : EngineTest
             Host.Step(5);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Frames of an uneven length, so that a replay that kept any part of its last run would show.</summary>
+    private void AssertBoxMovesLike(Transform twin, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step(1, 0.03f);
+            Assert.Equal(twin.Position, _box.Position);
+        }
     }
 }

@@ -38,6 +38,20 @@ public sealed class PoolTests : GameTest
     }
 
     [Fact]
+    public void Prewarming_to_a_size_makes_only_what_the_pool_lacks_of_it_counting_what_is_given_out()
+    {
+        var pool = new SceneObjectPool(2, _template.GameObject, _root, "Items");
+        var given = pool.Get();
+
+        pool.PrewarmTo(5);
+        Assert.Equal((1, 4), (pool.CountInUse, pool.CountFree));
+        pool.PrewarmTo(3);
+        Assert.Equal((1, 4), (pool.CountInUse, pool.CountFree));
+        Assert.Equal(5, _root.Find("Items")!.ChildCount);
+        Assert.DoesNotContain(given, new[] { pool.Get(), pool.Get(), pool.Get(), pool.Get() });
+    }
+
+    [Fact]
     public void An_item_returned_twice_resets_once_and_is_given_out_once()
     {
         var pool = new ComponentPoolR<Item>(1, _template, _root);

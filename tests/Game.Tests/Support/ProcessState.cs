@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Reflection;
 
 namespace Zelvoria.Tests;

@@ -18,6 +18,9 @@ public class Camera_PoolIO : CameraFollow
     private readonly SingleTweener _zoom = new();
     private Tween? _shake;
 
+    // The zoom move, replayed at every level change so that zooming makes no tween.
+    private Tween? _zoomMove;
+
     public Camera_PoolIO() => smooth = 10;
 
     /// <summary>Zooms by the configuration's units for the crew level; levels past its table use the last entry.</summary>
@@ -30,8 +33,9 @@ public class Camera_PoolIO : CameraFollow
     {
         if (!interCamera)
             return;
-        _shake?.Kill();
-        _shake = interCamera.TweenShakePosition(Vector3.One, 0.5f, vibrato: 10, randomness: 90, fadeOut: true);
+        _shake = _shake is null
+            ? interCamera.TweenShakePosition(Vector3.One, 0.5f, vibrato: 10, randomness: 90, fadeOut: true)
+            : _shake.ReplayShake(Vector3.One, 0.5f, vibrato: 10, randomness: 90, fadeOut: true);
     }
 
     protected override void Update()
@@ -50,6 +54,9 @@ public class Camera_PoolIO : CameraFollow
     {
         if (!interCamera)
             return;
-        _zoom.tween = interCamera.TweenLocalMoveZ(-(units * Config.Camera.fbDisPreLv), Config.Camera.fbTime);
+        float z = -(units * Config.Camera.fbDisPreLv);
+        _zoom.tween = _zoomMove = _zoomMove is null
+            ? interCamera.TweenLocalMoveZ(z, Config.Camera.fbTime)
+            : _zoomMove.Replay(new Vector3(z), Config.Camera.fbTime);
     }
 }

@@ -20,10 +20,10 @@ public class Coin : Behaviour
     /// <summary>The coin's one running move: its landing jump, or the end-of-match recall that replaces it.</summary>
     public readonly SingleTweener st = new();
 
-    private Action? _onJumpEnd;
-
-    /// <summary>The recall's arrival, made once per coin.</summary>
-    internal Action? recallEnd;
+    // The landing jump, made with the coin, and the recall, made at the coin's first: both replayed ever after, so that
+    // a burst makes no tweens.
+    private Tween _jump = null!;
+    private Tween? _recall;
 
     /// <summary>True from the end-of-match recall until the coin goes back to its pool.</summary>
     public bool isRecalled { get; internal set; }
@@ -45,8 +45,17 @@ public class Coin : Behaviour
         landing.Y = 0;
         if (Stage.Instance && Stage.Instance.waterPool)
             Stage.Instance.waterPool.Clamp(ref landing);
-        st.tween = Transform.TweenJump(landing, power, JumpHops, duration).OnComplete(_onJumpEnd ??= OnJumpEnd);
+        st.tween = _jump.ReplayJump(landing, power, duration);
         return this;
+    }
+
+    /// <summary>Flies straight to <paramref name="pos"/> in <paramref name="duration"/>, replacing a landing under way.</summary>
+    public void Recall(Vector3 pos, float duration)
+    {
+        isRecalled = true;
+        st.tween = _recall = _recall is null
+            ? Transform.TweenMove(pos, duration).OnComplete(OnRecallEnd)
+            : _recall.Replay(pos, duration);
     }
 
     public void OnJumpEnd() => SetCld(true);
@@ -58,7 +67,11 @@ public class Coin : Behaviour
             Stage.Instance.coinC.OnGetCoin(this);
     }
 
-    protected override void Awake() => Name = "Coin" + (isSmall ? "S" : "B") + "_" + ++id;
+    protected override void Awake()
+    {
+        Name = "Coin" + (isSmall ? "S" : "B") + "_" + ++id;
+        _jump = Transform.TweenJump(Vector3.Zero, 0, JumpHops, 0).OnComplete(OnJumpEnd).Parked();
+    }
 
     // Back in its pool: a jump or recall still running must not move it, nor call back into the match.
     protected override void OnDisable()

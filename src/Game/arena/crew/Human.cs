@@ -1,3 +1,4 @@
+using Zelvoria.Engine.Tweening;
 using Zelvoria.HumanFSM;
 
 namespace Zelvoria;
@@ -29,6 +30,11 @@ public partial class Human : Behaviour, IRecycable
     [NonSerialized] public Transform? skinMesh;
     [NonSerialized] public bool isCaptain;
 
+    /// <summary>The fall of a crew member dropped from the sky, made with it so that a drop makes no tween.</summary>
+    [NonSerialized] public Tween skyFall = null!;
+
+    private Action<object?> _onStageRegister = null!;
+
     /// <summary>"Dance" and a number from 1 to 10: a dance state of the big crew models.</summary>
     public static string RandomDanceName => "Dance" + App.Random.Range(1, 11);
 
@@ -48,7 +54,7 @@ public partial class Human : Behaviour, IRecycable
         return this;
     }
 
-    public void Listen(bool isOn) => Stage.Listen(isOn, Stage.Event.Register, OnStageRegister);
+    public void Listen(bool isOn) => Stage.Listen(isOn, Stage.Event.Register, _onStageRegister);
 
     public virtual void OnRecycle()
     {
@@ -73,7 +79,9 @@ public partial class Human : Behaviour, IRecycable
     protected override void Awake()
     {
         flowOfs = -(trg.Bounds.Center.Y - Transform.Position.Y);
+        _onStageRegister = OnStageRegister;
         fsm = new FSM(this, State.Idle);
+        skyFall = Transform.TweenMoveY(0, 0).SetEase(Ease.InSine).Parked();
         ColliderMgr.Instance.Register(trg, this);
     }
 

@@ -55,21 +55,21 @@ public sealed partial class HumanCtrler
     {
         PoseLvChange(true);
         var datas = curPose.datas;
-        var newPoses = new Stack<Human>();
+        var newPoses = _reseated;
         float interval = Config.Pose.jumpInterval;
         int posed = poseList.Count, i = 0;
         for (; i < posed; i++)
             SeatOnPose(poseList.Pop(), newPoses, datas[i], interval * i);
         for (int j = posed; j < datas.Length && waitList.Count > 0; j++)
             SeatOnPose(waitList.Pop(), newPoses, datas[j], interval * j);
-        poseList = newPoses;
+        (_reseated, poseList) = (poseList, newPoses);
     }
 
     /// <summary>After a loss: the posed crew fill the level's poses, then the waiting places, then hide.</summary>
     private void ChangePose_Sub(PoseData[] datas)
     {
         var moving = poseList;
-        poseList = new Stack<Human>();
+        poseList = _reseated;
         var cfg = Config.Pose;
         int step = 0;
         int onPoses = Math.Min(datas.Length, moving.Count);
@@ -81,6 +81,7 @@ public sealed partial class HumanCtrler
         int hidden = moving.Count;
         for (int i = 0; i < hidden; i++)
             SeatOnWait(moving.Pop(), emptyConfig, true, Delay(cfg, i, hidden, ref step));
+        _reseated = moving;
     }
 
     private static float Delay(Config.PoseConfig cfg, int i, int n, ref int step) =>

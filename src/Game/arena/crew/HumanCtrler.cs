@@ -15,13 +15,19 @@ public sealed partial class HumanCtrler
     public readonly Boat boat;
     public PoseGroupData curPose;
     public Stack<Human> waitList = new();
-    public Stack<Human> poseList = new();
+    public Stack<Human> poseList;
 
     /// <summary>The level and whether it went up, after each single step.</summary>
     public Action<int, bool>? onLvChange;
 
     /// <summary>The crew thrown off by the last <see cref="SubHuman(int)"/>; every call refills the same stack.</summary>
     public readonly Stack<Human> _tempList = new();
+
+    /// <summary>
+    /// The posed crew's next stack: a level change seats them into it and the emptied one takes its place, so that
+    /// re-seating makes no stack. Both hold the largest level's poses from the start.
+    /// </summary>
+    private Stack<Human> _reseated;
 
     static HumanCtrler() => ResetStatics();
 
@@ -30,6 +36,8 @@ public sealed partial class HumanCtrler
         EnsureConfig();
         this.boat = boat;
         curPose = poseGrps[0];
+        int mostPosed = MostPosed();
+        (poseList, _reseated) = (new Stack<Human>(mostPosed), new Stack<Human>(mostPosed));
     }
 
     public int lv { get; private set; }
@@ -108,6 +116,18 @@ public sealed partial class HumanCtrler
 
     public void OnHumanAllDead() => boat.OnHumanAllDead();
 
+    /// <summary>
+    /// Makes room for a crew of <paramref name="crew"/>, seated, waiting or thrown off at once, so that taking it aboard
+    /// grows nothing.
+    /// </summary>
+    public void Reserve(int crew)
+    {
+        waitList.EnsureCapacity(crew);
+        _tempList.EnsureCapacity(crew);
+        boat.waitRoot.ReserveChildren(crew);
+        boat.poseRoot.ReserveChildren(MostPosed());
+    }
+
     [StaticReset]
     private static void ResetStatics()
     {
@@ -115,6 +135,14 @@ public sealed partial class HumanCtrler
         waitConfig = null!;
         poseGrps = null!;
         _failure = null;
+    }
+
+    private static int MostPosed()
+    {
+        int most = 0;
+        foreach (var group in poseGrps)
+            most = Math.Max(most, group.datas.Length);
+        return most;
     }
 
     private void PoseLvChange(bool isAdd)

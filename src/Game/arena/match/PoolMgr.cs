@@ -4,7 +4,7 @@ namespace Zelvoria;
 /// Every pool of stage objects, made once under "PoolRoot" on the persistent root and kept for every match; a match
 /// hands everything back when it is disposed, so the next one reuses the same objects.
 /// </summary>
-public class PoolMgr
+public partial class PoolMgr
 {
     public const string WaveName = "Wave";
     public const string CoinSName = "CoinS";

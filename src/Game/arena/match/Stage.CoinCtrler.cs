@@ -69,9 +69,7 @@ public partial class Stage
             for (int i = 0; i < coins.Count; i++)
             {
                 var coin = coins[i];
-                coin.isRecalled = true;
-                float duration = Vector3.Distance(coin.Transform.Position, pos) / RecallSpeed;
-                coin.st.tween = coin.Transform.TweenMove(pos, duration).OnComplete(coin.recallEnd ??= coin.OnRecallEnd);
+                coin.Recall(pos, Vector3.Distance(coin.Transform.Position, pos) / RecallSpeed);
             }
         }
 

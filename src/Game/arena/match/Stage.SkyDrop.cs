@@ -52,7 +52,8 @@ public partial class Stage
         tsf.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, App.Random.Range(0, 360) * MathF.PI / 180);
         human.Init(Human.State.Idle, skinId);
         var landing = _freeLandings.Count > 0 ? _freeLandings.Pop() : new SkyDropLanding(this);
-        landing.Fall(human, NewDropTrail(tsf));
+        var trails = MissingTemplates.Find(poolMgr.fxs, "trail", EnumNames.Of(FX.HumanDropTrail), "the crew fall without one");
+        landing.Fall(human, trails);
         humans.Add(human);
         return human;
     }
@@ -64,36 +65,30 @@ public partial class Stage
             _landings[i].Stop();
     }
 
-    // The trail is made for each drop, not pooled: it goes with its crew member.
-    private static GameObject? NewDropTrail(Transform parent)
-    {
-        string name = EnumNames.Of(FX.HumanDropTrail);
-        var pfb = Game.Instance.res.fxPfbs?.GetValueOrDefault(name);
-        if (!pfb)
-        {
-            MissingTemplates.Report("trail", name, "the crew fall without one");
-            return null;
-        }
-        var trail = Instantiate(pfb);
-        Util.SetParent001(trail.Transform, parent);
-        return trail;
-    }
-
-    /// <summary>One fall in progress, with its callback made once and reused for later falls.</summary>
+    /// <summary>
+    /// One fall in progress, with its callback made once and reused for later falls. The trail rides on the falling crew
+    /// member and goes back to its pool at the landing.
+    /// </summary>
     private sealed class SkyDropLanding
     {
         private readonly Stage _stage;
         private readonly Action _onLand;
         private Human? _human;
+        private SceneObjectPool? _trails;
         private GameObject? _trail;
         private Tween? _fall;
 
         public SkyDropLanding(Stage stage) => (_stage, _onLand) = (stage, OnLand);
 
-        public void Fall(Human human, GameObject? trail)
+        public void Fall(Human human, SceneObjectPool? trails)
         {
-            (_human, _trail) = (human, trail);
-            _fall = human.Transform.TweenMoveY(SkyDropLandHeight, SkyDropFallTime).SetEase(Ease.InSine).OnComplete(_onLand);
+            (_human, _trails) = (human, trails);
+            if (trails != null)
+            {
+                _trail = trails.Get();
+                Util.SetParent001(_trail.Transform, human.Transform);
+            }
+            _fall = human.skyFall.Replay(new Vector3(SkyDropLandHeight), SkyDropFallTime).OnComplete(_onLand);
             _stage._landings.Add(this);
         }
 
@@ -114,8 +109,8 @@ public partial class Stage
         private void Release()
         {
             if (_trail)
-                Destroy(_trail);
-            (_human, _trail, _fall) = (null, null, null);
+                _trails!.Recycle(_trail);
+            (_human, _trails, _trail, _fall) = (null, null, null, null);
             _stage._landings.Remove(this);
             _stage._freeLandings.Push(this);
         }

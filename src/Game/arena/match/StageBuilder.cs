@@ -29,7 +29,11 @@ public class StageBuilder
         InitBoatsInCircle(BoatOrder(ctx));
         LoadObstacle(ctx.map);
         FindSceneObj();
+        ReserveForPlay();
     }
+
+    /// <summary>Timers running at once in the busiest matches measured (81), with room to spare.</summary>
+    public const int TimerReach = 128;
 
     public static void Handle(Stage stage) => _ = new StageBuilder(stage);
 
@@ -202,6 +206,25 @@ public class StageBuilder
         var ctx = new StageContext { boatSkin = cfg.boatSkin[0], humanSkin = cfg.humanSkin[0], scene = cfg.stage[0] };
         game.GotoStage(ctx);
         return ctx;
+    }
+
+    /// <summary>
+    /// Makes now whatever the match will take while it is played: the pools' objects, room on the boats for their
+    /// crews, in the overlap search for every collider and among the timers, so that playing it makes nothing.
+    /// </summary>
+    private void ReserveForPlay()
+    {
+        pool.Prewarm(ctx);
+        stage.humans.EnsureCapacity(pool.human.CountInUse + pool.human.CountFree);
+        stage.coinC.coins.EnsureCapacity(pool.coinS.CountFree + pool.coinB.CountFree);
+        if (stage.player)
+            stage.player.hc.Reserve(pool.CrewReach(isPlayer: true));
+        foreach (var enemy in stage.enemys)
+            enemy.hc.Reserve(pool.CrewReach(isPlayer: false));
+        // Every collider a match can switch on is on a pooled object or in the stage scene.
+        App.Physics.Reserve(
+            pool.root.GetComponentsInChildren<Collider>(includeInactive: true).Count + App.World.FindAll<Collider>().Count);
+        Timer.Reserve(TimerReach);
     }
 
     private Human TakeHuman()

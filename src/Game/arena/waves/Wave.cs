@@ -35,8 +35,8 @@ public partial class Wave : Behaviour, IRecycable
     private int _step;
     private bool _registered;
 
-    /// <summary>The one scaling every step of every series replays, so that a wave raises no new tween.</summary>
-    private Tween? _stepTween;
+    /// <summary>The one scaling every step of every series replays, made with the wave, so that a wave raises no tween.</summary>
+    private Tween _stepTween = null!;
 
     /// <summary>The step of the series that runs now: one past the last once it has ended, -1 back in the pool.</summary>
     public int curStep => _step;
@@ -78,9 +78,7 @@ public partial class Wave : Behaviour, IRecycable
         var stage = Config.Stage;
         var to = data.v3 * stage.waveSize;
         float duration = data.delay * stage.waveDelay;
-        t = _stepTween = _stepTween is null
-            ? Transform.TweenScale(to, duration).SetEase(Ease.Linear).OnComplete(_onStepEnd)
-            : _stepTween.Replay(to, duration);
+        t = _stepTween.Replay(to, duration);
     }
 
     public void OnAnimeEvent(string eventName)
@@ -117,6 +115,7 @@ public partial class Wave : Behaviour, IRecycable
     protected override void Awake()
     {
         (_onEvent, _onStepEnd, _onEnter, _adsEvent) = (OnAnimeEvent, OnStepEnd, OnEnter, OnAnimeEvent);
+        _stepTween = Transform.TweenScale(Vector3.Zero, 0).SetEase(Ease.Linear).OnComplete(_onStepEnd).Parked();
         Register();
     }
 

@@ -29,6 +29,19 @@ public class BasePool<T> : ObjectPool<T>
             Recycle(item);
     }
 
+    /// <summary>
+    /// Makes free items until the pool holds <paramref name="size"/> in all, with room to list every one of them as given
+    /// out or as free, so that handing them out and back makes nothing.
+    /// </summary>
+    public void PrewarmTo(int size)
+    {
+        int made = use.Count + unuse.Count;
+        use.EnsureCapacity(size);
+        unuse.EnsureCapacity(size);
+        if (size > made)
+            Instantiate(size - made);
+    }
+
     /// <summary>Makes free items in advance.</summary>
     public virtual void Instantiate(int count)
     {

@@ -9,6 +9,9 @@ public class ObjectPool<T>
     /// <summary>How many items are given out and not yet returned.</summary>
     public int CountInUse => use.Count;
 
+    /// <summary>How many items wait to be given out.</summary>
+    public int CountFree => unuse.Count;
+
     /// <summary>A free item, or the default (null) when there is none.</summary>
     public virtual T Get()
     {

@@ -9,6 +9,12 @@ public class M_S_CountDown
     public Action? onTick;
     public int timer = Timer.None;
 
+    /// <summary>
+    /// The text of each second counted so far, by the seconds it shows: made when a time is set, since a counter on
+    /// screen shows a new one every second.
+    /// </summary>
+    private static readonly List<string> _texts = [];
+
     private readonly Action _onTick;
 
     public M_S_CountDown() => _onTick = OnTick;
@@ -17,6 +23,8 @@ public class M_S_CountDown
     public void SetTime(int second)
     {
         (minute, this.second) = Math.DivRem(second, 60);
+        for (int shown = _texts.Count; shown <= second; shown++)
+            _texts.Add(Format(shown / 60, shown % 60));
         onTick?.Invoke();
     }
 
@@ -29,7 +37,16 @@ public class M_S_CountDown
 
     public void Pause() => Timer.ClearInterval(timer);
 
-    public override string ToString() => $"{minute:d2}:{second:d2}";
+    public override string ToString()
+    {
+        int shown = minute * 60 + second;
+        return minute >= 0 && second is >= 0 and < 60 && shown < _texts.Count ? _texts[shown] : Format(minute, second);
+    }
+
+    private static string Format(int minute, int second) => $"{minute:d2}:{second:d2}";
+
+    [StaticReset]
+    private static void ResetStatics() => _texts.Clear();
 
     private void OnTick()
     {

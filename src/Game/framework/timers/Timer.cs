@@ -37,6 +37,19 @@ public sealed partial class Timer : Behaviour
     /// <summary>A call after every physics step.</summary>
     public static int SetFixUpdate(Action onFixUpdate) => Instance.Register(onFixUpdate, Wait.FixedStep, repeats: true);
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> more timers at once than run now: that many are set and cleared again
+    /// straight away, so that what each needs is made now and reused later. No callback runs.
+    /// </summary>
+    public static void Reserve(int count)
+    {
+        var ids = new int[count];
+        for (int i = 0; i < count; i++)
+            ids[i] = SetTimeOut(Nothing, float.MaxValue);
+        foreach (int id in ids)
+            ClearTimer(id);
+    }
+
     /// <summary>Cancels a timer of any kind, even from its own callback. An id that is not listed is ignored.</summary>
     public static void ClearTimer(int id)
     {
@@ -61,6 +74,8 @@ public sealed partial class Timer : Behaviour
     }
 
     public static bool ContainsTimer(int id) => Instance.timers.ContainsKey(id);
+
+    private static void Nothing() { }
 
     private static Timer Create()
     {

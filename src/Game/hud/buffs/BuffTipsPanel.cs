@@ -56,6 +56,9 @@ public class BuffTipsPanel : UIPanelBase
         FillInfos();
         itemPool = new ComponentPool<SkillBuffItem>(RowCount, itemPfb, isUI: true);
         textPool = new ComponentPool<Text>(RowCount, infoTxt, isUI: true);
+        // The icons are drawn now, with the panel, rather than in the match's first frame.
+        foreach (var kind in infos.Keys)
+            App.Resources.Load<Sprite>(IconFolder + EnumNames.Of(kind));
     }
 
     protected override void OnShow(UISwitchEvent e) { }

@@ -14,11 +14,15 @@ public partial class CoinPanel
     /// <summary>How long a coin taken in a match takes to reach the counter.</summary>
     public const float WorldFlyTime = 1;
 
-    private const int PrewarmCount = 10;
+    /// <summary>Coins flying at once: a match's sweep over a burst takes dozens within a second.</summary>
+    private const int PrewarmCount = 40;
     private const string BlockKey = nameof(CoinPanel);
 
     /// <summary>Bursts under way; the input stays blocked until the last has ended.</summary>
     private int _bursts;
+
+    /// <summary>Each coin's flight from a match coin, made at its first and replayed after.</summary>
+    private readonly Dictionary<GameObject, WorldFlight> _worldFlights = [];
 
     /// <summary>How long a burst of <paramref name="count"/> coins lasts: every coin has landed by then.</summary>
     public static float BurstTime(int count) => range / speed + Math.Max(count, 0) * interval + flyTime;
@@ -56,7 +60,9 @@ public partial class CoinPanel
             return;
         coin.Name = name;
         coin.Transform.LocalPosition = localPos;
-        coin.Transform.TweenMove(coinAnchor.Position, WorldFlyTime).OnComplete(() => OnMoveEnd(coin, value));
+        if (!_worldFlights.TryGetValue(coin, out var flight))
+            _worldFlights[coin] = flight = new WorldFlight(this, coin);
+        flight.Fly(value, coinAnchor.Position);
     }
 
     public void OnMoveEnd(GameObject coin, Currency value)

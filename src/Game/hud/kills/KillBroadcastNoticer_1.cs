@@ -24,6 +24,9 @@ public class KillBroadcastNoticer_1 : Behaviour
 
     private Action? _onEnd;
 
+    // The one slide, replayed at every kill so that the feed makes no tween.
+    private Tween? _slide;
+
     public void Show(PlayerData killer, PlayerData beKill)
     {
         if (isShowingForPlayer && !killer.isPlayer)
@@ -70,6 +73,6 @@ public class KillBroadcastNoticer_1 : Behaviour
     {
         tr?.Kill();
         rootAnchor.Parent!.LocalPosition = startPos;
-        tr = rootAnchor.MoveByAnchor(upTime);
+        tr = _slide = rootAnchor.MoveByAnchor(upTime, _slide);
     }
 }

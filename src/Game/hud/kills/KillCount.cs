@@ -16,6 +16,9 @@ public class KillCount : Behaviour
     private Tween? _flash;
     private Action? _showEnd;
 
+    // The shake and the two flashes, replayed at every kill so that counting makes no tweens.
+    private Tween? _shake, _red, _white;
+
     public void Reset()
     {
         StopTweens();
@@ -27,18 +30,22 @@ public class KillCount : Behaviour
     {
         if (count <= 0)
             return;
-        txt.Value = "x" + count;
+        txt.Value = NumberTexts.Of("x", count);
         GameObject.SetActive(true);
         Transform.LocalScale = Vector3.One;
         StopTweens();
-        tr = Transform.TweenShakeScale(Vector3.One, FlashTime, 10, 90, fadeOut: true);
-        _flash = icon.TweenColor(new Color(1, 0, 0), FlashTime).OnComplete(_showEnd ??= ShowEnd);
+        tr = _shake = _shake is null
+            ? Transform.TweenShakeScale(Vector3.One, FlashTime, 10, 90, fadeOut: true)
+            : _shake.ReplayShake(Vector3.One, FlashTime, 10, 90, fadeOut: true);
+        _flash = _red = _red is null
+            ? icon.TweenColor(new Color(1, 0, 0), FlashTime).OnComplete(_showEnd ??= ShowEnd)
+            : _red.Replay();
     }
 
     public void ShowEnd()
     {
         tr = null;
-        _flash = icon.TweenColor(Color.White, FlashTime);
+        _flash = _white = _white is null ? icon.TweenColor(Color.White, FlashTime) : _white.Replay();
     }
 
     private void StopTweens()

@@ -16,7 +16,7 @@ public class KillCountAnime : SimpleAnimaUI
         killImg.Sprite = App.Resources.Load<Sprite>(Config.Game.Language == Config.Chinese ? ZhPicture : OtherPicture);
         if (count < 2)
             return;
-        txt.Value = count.ToString();
+        txt.Value = NumberTexts.Of(count);
         ShowAnime();
     }
 }

@@ -77,7 +77,7 @@ public class LocateInItem : Behaviour
     private void SetLv(int lv)
     {
         curLv = lv;
-        lvTxt.Value = "Lv." + lv;
+        lvTxt.Value = NumberTexts.Of("Lv.", lv);
     }
 
     [StaticReset]

@@ -10,6 +10,11 @@ public partial class PlayPage
     private const float PunchTime = 1;
 
     private readonly SingleTweener _punch = new();
+
+    // The punch of the final seconds, replayed every second so that the countdown makes no tweens; it is made anew
+    // only when its scale was changed meanwhile.
+    private Tween? _punchTween;
+    private Vector3 _punchTweenScale;
     private readonly SingleTimer _finalMessage = new();
     private Action? _onTimerColorChenge, _onCDTick, _onCDTickUntilFinal, _onCDTickFinalTime,
         _hideFinalMessage;
@@ -60,7 +65,11 @@ public partial class PlayPage
     {
         OnCDTick();
         timerTxt.Transform.LocalScale = Vector3.One;
-        _punch.tween = timerTxt.Transform.TweenPunchScale(punchScale, PunchTime, 10, 1);
+        if (_punchTween is null || _punchTweenScale != punchScale)
+            (_punchTween, _punchTweenScale) = (timerTxt.Transform.TweenPunchScale(punchScale, PunchTime, 10, 1), punchScale);
+        else
+            _punchTween.Replay();
+        _punch.tween = _punchTween;
     }
 
     public void OnFinalTimeRemaining()

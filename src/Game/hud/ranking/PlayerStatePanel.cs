@@ -9,7 +9,8 @@ namespace Zelvoria.UIPart;
 /// </summary>
 public class PlayerStatePanel : Behaviour
 {
-    private const int ToastCount = 5;
+    /// <summary>Toasts flying at once: a boat sweeping through a crowd takes a dozen a second.</summary>
+    private const int ToastCount = 32;
     private const float CountingWindow = 0.8f;
     private const float ToastFlight = 1.5f;
     private const float ShakeTime = 0.25f;
@@ -31,6 +32,10 @@ public class PlayerStatePanel : Behaviour
     private int _shownCount = -1;
     private Action? _onWindowEnd;
 
+    // The count's shake and each toast's flight, replayed so that crew taken aboard make no tweens.
+    private Tween? _shake;
+    private readonly Dictionary<Text, Tween> _flights = [];
+
     public void Set(Boat boat)
     {
         _boat = boat;
@@ -46,7 +51,9 @@ public class PlayerStatePanel : Behaviour
             return;
         SetCount(_boat.humanCount);
         humanCountTxt.Transform.LocalScale = Vector3.One;
-        shakeDTR.tween = humanCountTxt.Transform.TweenShakeScale(Vector3.One, ShakeTime, 10, 90, fadeOut: true);
+        shakeDTR.tween = _shake = _shake is null
+            ? humanCountTxt.Transform.TweenShakeScale(Vector3.One, ShakeTime, 10, 90, fadeOut: true)
+            : _shake.ReplayShake(Vector3.One, ShakeTime, 10, 90, fadeOut: true);
         ShowToase(++countingHuman);
         if (timer == Timer.None)
             timer = Timer.SetTimeOut(_onWindowEnd ??= OnWindowEnd, CountingWindow);
@@ -55,11 +62,10 @@ public class PlayerStatePanel : Behaviour
     public void ShowToase(int num)
     {
         var label = pool.Get();
-        label.Value = num > 0 ? "+" + num : num.ToString();
+        label.Value = num > 0 ? NumberTexts.Of("+", num) : NumberTexts.Of(num);
         label.Transform.SetParent(humanCountTxt.Transform.Parent, keepWorldPlacement: true);
         label.Transform.LocalScale = Vector3.One;
-        label.Transform.TweenMove(humanCountTxt.Transform.Position, ToastFlight).SetEase(Ease.Linear)
-            .OnComplete(() => OnToastLanded(label));
+        FlightOf(label).Replay(humanCountTxt.Transform.Position, ToastFlight);
     }
 
     /// <summary>Ends a counting window and forgets the boat, so that nothing carries over into the next match.</summary>
@@ -74,6 +80,12 @@ public class PlayerStatePanel : Behaviour
     {
         toaseItemRoot = toaseItemPfb.Transform.Parent!;
         pool = new ComponentPool<Text>(ToastCount, toaseItemPfb, isUI: true);
+        // The flights of the labels made now are made now too, each label back in its place.
+        var labels = new Text[ToastCount];
+        for (int i = 0; i < ToastCount; i++)
+            FlightOf(labels[i] = pool.Get());
+        for (int i = ToastCount - 1; i >= 0; i--)
+            pool.Recycle(labels[i]);
         var ui = Game.Instance.ui;
         (root3d, carema3dUi) = (ui.root, ui.camera);
     }
@@ -95,7 +107,19 @@ public class PlayerStatePanel : Behaviour
         if (count == _shownCount)
             return;
         _shownCount = count;
-        humanCountTxt.Value = count.ToString();
+        humanCountTxt.Value = NumberTexts.Of(count);
+    }
+
+    /// <summary>The label's flight into the count, made at its first toast.</summary>
+    private Tween FlightOf(Text label)
+    {
+        if (!_flights.TryGetValue(label, out var flight))
+        {
+            flight = label.Transform.TweenMove(Vector3.Zero, ToastFlight).SetEase(Ease.Linear)
+                .OnComplete(() => OnToastLanded(label)).Parked();
+            _flights[label] = flight;
+        }
+        return flight;
     }
 
     private void OnWindowEnd() => (countingHuman, timer) = (0, Timer.None);

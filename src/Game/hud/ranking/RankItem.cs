@@ -19,6 +19,9 @@ public class RankItem : Behaviour
 
     private int _score = -1;
 
+    // The row's move and its slide out, replayed at every rank change so that the ranking makes no tweens.
+    private Tween? _move, _out;
+
     public void Set(PlayerData pd)
     {
         iconImg.Color = pd.color;
@@ -31,7 +34,7 @@ public class RankItem : Behaviour
         if (score == _score)
             return;
         _score = score;
-        scoreTxt.Value = score.ToString();
+        scoreTxt.Value = NumberTexts.Of(score);
     }
 
     public void Set(string rank) => rankTxt.Value = rank;
@@ -66,7 +69,9 @@ public class RankItem : Behaviour
     {
         Set("");
         Transform.SetAsFirstSibling();
-        st.tween = Transform.TweenLocalMoveX(distance, duration).SetEase(Ease.Linear).OnComplete(OnEnd);
+        st.tween = _out = _out is null
+            ? Transform.TweenLocalMoveX(distance, duration).SetEase(Ease.Linear).OnComplete(OnEnd)
+            : _out.Replay(new Vector3(distance), duration).OnComplete(OnEnd);
     }
 
     /// <summary>Forgets any move, for a row going back to the pool.</summary>
@@ -78,5 +83,7 @@ public class RankItem : Behaviour
 
     protected override void Awake() => Transform.LocalPosition = Vector3.Zero;
 
-    private Tween Move(Vector3 to) => Transform.TweenLocalMove(to, duration).SetEase(Ease.Linear);
+    private Tween Move(Vector3 to) => _move = _move is null
+        ? Transform.TweenLocalMove(to, duration).SetEase(Ease.Linear)
+        : _move.Replay(to, duration);
 }

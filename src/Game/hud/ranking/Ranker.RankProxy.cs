@@ -44,7 +44,7 @@ public partial class Ranker
             }
             else
                 item!.MoveTo(target, newRank);
-            item.Set((newRank + 1).ToString());
+            item.Set(NumberTexts.Of(newRank + 1));
         }
 
         public RankItem GetItem()

@@ -45,6 +45,8 @@ public partial class Ranker
         }
 
         (RankProxy.MaxRank, RankProxy.Poss, RankProxy.PPoss, RankProxy.Pool) = (max, poss, pposs, pool);
+        // A row slides out while the next slides in, so every boat may hold one at once.
+        pool.PrewarmTo(rankList.Count);
         Reflash();
     }
 

@@ -167,6 +167,36 @@ public class BoatStateTests : ArenaTest
         Assert.Equal(0, boat.body.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(FSM.State.Jumping)]
+    [InlineData(FSM.State.SkyMoving)]
+    [InlineData(FSM.State.Breaking)]
+    public void A_boat_jumps_a_second_time_exactly_as_a_boat_jumping_its_first(FSM.State jump)
+    {
+        Boat.canJump = true;
+        var seasoned = MakePlayer(new Vector3(-20, 0, 5));
+        var fresh = MakePlayer(new Vector3(25, 0, -5));
+        Raise(Stage.Event.Init);
+        Raise(Stage.Event.Start);
+        Start(seasoned, jump);
+        Run(3);
+        Assert.Equal(FSM.State.Moving, seasoned.fsmState);
+        seasoned.Transform.Position = new Vector3(-10, 0, 10);
+        seasoned.body.LocalRotation = fresh.body.LocalRotation;
+
+        var (from, freshFrom) = (seasoned.Transform.Position, fresh.Transform.Position);
+        Start(seasoned, jump);
+        Start(fresh, jump);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Host.Step();
+            Assert.Equal(fresh.fsmState, seasoned.fsmState);
+            AssertNear(fresh.Transform.Position - freshFrom, seasoned.Transform.Position - from, 1e-3f);
+            AssertNear(fresh.body.Position - freshFrom, seasoned.body.Position - from, 1e-3f);
+        }
+        Assert.Equal(FSM.State.Moving, seasoned.fsmState);
+    }
+
     [Fact]
     public void A_match_left_before_its_end_leaves_no_boat_steering_or_deciding()
     {
@@ -183,6 +213,14 @@ public class BoatStateTests : ArenaTest
         Assert.Equal(FSM.State.Idle, boat.fsmState);
         Assert.Equal((Timer.None, Timer.None), (moveC.timer, boat.ai.timer));
         Assert.False(Timer.ContainsTimer(steering) || Timer.ContainsTimer(deciding));
+    }
+
+    private static void Start(Boat boat, FSM.State jump)
+    {
+        if (jump == FSM.State.Breaking)
+            boat.fsm.Break(boat.Transform.Position + new Vector3(8, 0, 3), Config.Boat.boatHit);
+        else
+            Assert.True(boat.fsm.ChangeState(jump));
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.05f) =>

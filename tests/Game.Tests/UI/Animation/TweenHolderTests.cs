@@ -34,6 +34,24 @@ public class TweenHolderTests : GameTest
     }
 
     [Fact]
+    public void A_kept_tween_handed_in_again_after_its_replay_runs_on_with_its_callback_and_stops_the_one_held()
+    {
+        var kept = _box.TweenLocalMoveX(4, 1).SetEase(Ease.Linear).OnComplete(Note("kept"));
+        _holder.tween = kept;
+        Host.Run(1.5f);
+        _holder.tween = _box.TweenLocalMoveY(5, 1).OnComplete(Note("other"));
+
+        _holder.tween = kept.Replay(new Vector3(-2), 1);
+        Assert.False(_holder.isFree);
+        _holder.tween = kept;
+        Host.Run(1.5f);
+
+        Assert.Equal(["kept", "kept"], _events);
+        Assert.Equal(-2, _box.LocalPosition.X, 3);
+        Assert.True(_holder.isFree);
+    }
+
+    [Fact]
     public void A_proxy_kills_the_tween_it_replaces_and_reports_the_one_that_completes()
     {
         var proxy = new TweenAsyncProxy { onCpl = Note("done") };

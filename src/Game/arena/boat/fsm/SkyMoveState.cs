@@ -15,10 +15,18 @@ public class SkyMoveState : NoRCTState
     private Action _onAttack = null!;
     private Action _onLanded = null!;
 
+    // The flight and the landing dip, made with the boat and replayed at every high jump, so that a fountain makes no
+    // tweens. Each is made again only when the jump's curve was tuned since it was made.
+    private Sequence _flight = null!, _dip = null!;
+    private (float height, float time) _flightCurve, _dipCurve;
+
     public override EnumFSM_Context.State<FSM.State, Boat, Context> Init(Context ctx, FSM.State state)
     {
         (_onMove, _onAttack, _onLanded) = (OnMove, OnAttack, OnLanded);
-        return base.Init(ctx, state);
+        base.Init(ctx, state);
+        var jump = Config.Boat.highJump;
+        (_flight, _dip) = (Flight(jump), Dip(jump));
+        return this;
     }
 
     public override bool CanSwitchTo(FSM.State type) => type != FSM.State.Jumping;
@@ -28,11 +36,9 @@ public class SkyMoveState : NoRCTState
         base.OnStart();
         owner.moveC.ListenMove(true, _onMove);
         var jump = Config.Boat.highJump;
-        var hull = owner.body;
-        tr = new Sequence()
-            .Append(hull.TweenMoveY(jump.height, jump.time * 0.5f).SetEase(Ease.OutQuart))
-            .Append(hull.TweenMoveY(0, jump.time * 0.5f).SetEase(Ease.InQuart))
-            .AppendCallback(_onAttack);
+        if (_flightCurve != (jump.height, jump.time))
+            _flight = Flight(jump);
+        tr = _flight.Replay();
         fx = Stage.Instance ? Stage.Instance.GetFx(FX.HighJumpCursor) : null;
         if (fx)
             Boat.PutUnder(fx.Transform, transform);
@@ -44,11 +50,9 @@ public class SkyMoveState : NoRCTState
             Stage.Instance.OnBoatAttake(owner);
         GiveCursorBack();
         var jump = Config.Boat.highJump;
-        var hull = owner.body;
-        tr = new Sequence()
-            .Append(hull.TweenMoveY(-0.1f * jump.height, 0.1f * jump.time).SetEase(Ease.OutQuart))
-            .Append(hull.TweenMoveY(0, 0.1f * jump.time).SetEase(Ease.InQuart))
-            .AppendCallback(_onLanded);
+        if (_dipCurve != (jump.height, jump.time))
+            _dip = Dip(jump);
+        tr = _dip.Replay();
     }
 
     public override void OnEnd()
@@ -61,6 +65,30 @@ public class SkyMoveState : NoRCTState
     }
 
     private void OnMove(Vector2 v) => owner.Move_Fixed(v.X, v.Y);
+
+    /// <summary>Up to the jump's height and down to the water, then the landing.</summary>
+    private Sequence Flight(Config.JumpConfig jump)
+    {
+        _flightCurve = (jump.height, jump.time);
+        var hull = owner.body;
+        return new Sequence()
+            .Append(hull.TweenMoveY(jump.height, jump.time * 0.5f).SetEase(Ease.OutQuart))
+            .Append(hull.TweenMoveY(0, jump.time * 0.5f).SetEase(Ease.InQuart))
+            .AppendCallback(_onAttack)
+            .Parked();
+    }
+
+    /// <summary>A dip below the water and back up, then steering again.</summary>
+    private Sequence Dip(Config.JumpConfig jump)
+    {
+        _dipCurve = (jump.height, jump.time);
+        var hull = owner.body;
+        return new Sequence()
+            .Append(hull.TweenMoveY(-0.1f * jump.height, 0.1f * jump.time).SetEase(Ease.OutQuart))
+            .Append(hull.TweenMoveY(0, 0.1f * jump.time).SetEase(Ease.InQuart))
+            .AppendCallback(_onLanded)
+            .Parked();
+    }
 
     private void OnLanded()
     {

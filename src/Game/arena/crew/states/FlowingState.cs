@@ -16,10 +16,19 @@ public class FlowingState : StateBase
     private readonly Action _startLoop;
     private double _loopStart;
 
-    // The first leg and the endless bobbing after it, replayed at every floating so that landing makes no new tweens.
-    private Tween? _leg, _bob;
+    // The first leg and the endless bobbing after it, made with the crew member and replayed at every floating, so
+    // that landing makes no tweens.
+    private Tween _leg = null!, _bob = null!;
 
     public FlowingState() => _startLoop = StartLoop;
+
+    public override EnumFSM_Context.State<Human.State, Human, Context> Init(Context ctx, Human.State state)
+    {
+        base.Init(ctx, state);
+        _leg = transform.TweenMoveY(0, 0).SetEase(Ease.InOutSine).OnComplete(_startLoop).Parked();
+        _bob = transform.TweenMoveY(0, 0).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopKind.Yoyo).Parked();
+        return this;
+    }
 
     public override void OnStart()
     {
@@ -27,9 +36,7 @@ public class FlowingState : StateBase
         sign = -sign;
         _loopStart = double.NaN;
         var leg = new Vector3(Height(sign));
-        _mt = _leg = _leg is null
-            ? transform.TweenMoveY(leg.Y, Config.Human.flowCycle).SetEase(Ease.InOutSine).OnComplete(_startLoop)
-            : _leg.Replay(leg, Config.Human.flowCycle);
+        _mt = _leg.Replay(leg, Config.Human.flowCycle);
         owner.PlayAnime(Human.AnimeState.Swim);
     }
 
@@ -47,10 +54,6 @@ public class FlowingState : StateBase
     {
         _loopStart = App.Time.Now;
         var turn = new Vector3(Height(-sign));
-        _mt = _bob = _bob is null
-            ? transform.TweenMoveY(turn.Y, Config.Human.flowCycle)
-                .SetEase(Ease.InOutSine)
-                .SetLoops(Tween.Endless, LoopKind.Yoyo)
-            : _bob.Replay(turn, Config.Human.flowCycle);
+        _mt = _bob.Replay(turn, Config.Human.flowCycle);
     }
 }

@@ -7,8 +7,17 @@ public class JumpInState : JumpStateBase
 {
     public static Vector3 scaleInBoat = Vector3.One;
 
-    // This state's own tweens, replayed on every jump so that boarding makes no new ones.
-    private Tween? _jump, _turn, _scale;
+    // This state's own tweens, made with the crew member and replayed on every jump, so that boarding makes none.
+    private Tween _jump = null!, _turn = null!, _scale = null!;
+
+    public override EnumFSM_Context.State<Human.State, Human, Context> Init(Context ctx, Human.State state)
+    {
+        base.Init(ctx, state);
+        _jump = transform.TweenLocalJump(Vector3.Zero, 0, 1, 0).Parked();
+        _turn = transform.TweenLocalRotate(Vector3.Zero, 0).OnComplete(onJumpEnd).Parked();
+        _scale = transform.TweenScale(scaleInBoat, 0).Parked();
+        return this;
+    }
 
     public override void OnStart()
     {
@@ -18,15 +27,9 @@ public class JumpInState : JumpStateBase
         jumpCtx.CheckAndStopTweener();
         var cfg = jumpCtx.cfg;
         var pose = jumpCtx.boatPose;
-        jumpCtx._jt = _jump = _jump is null
-            ? transform.TweenLocalJump(pose.pos, cfg.height, 1, cfg.time)
-            : _jump.ReplayJump(pose.pos, cfg.height, cfg.time);
-        jumpCtx._rt = _turn = _turn is null
-            ? transform.TweenLocalRotate(pose.rot, cfg.time).OnComplete(onJumpEnd)
-            : _turn.Replay(pose.rot, cfg.time);
-        jumpCtx._st = _scale = _scale is null
-            ? transform.TweenScale(scaleInBoat, cfg.time)
-            : _scale.Replay(scaleInBoat, cfg.time);
+        jumpCtx._jt = _jump.ReplayJump(pose.pos, cfg.height, cfg.time);
+        jumpCtx._rt = _turn.Replay(pose.rot, cfg.time);
+        jumpCtx._st = _scale.Replay(scaleInBoat, cfg.time);
     }
 
     public override void OnJumpEnd()

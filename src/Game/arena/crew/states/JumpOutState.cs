@@ -5,8 +5,17 @@ namespace Zelvoria.HumanFSM;
 /// <summary>A jump into the pool, landing below the water line so that the swimmer bobs up.</summary>
 public class JumpOutState : JumpStateBase
 {
-    // This state's own tweens, replayed on every jump so that going overboard makes no new ones.
-    private Tween? _jump, _turn, _scale;
+    // This state's own tweens, made with the crew member and replayed on every jump, so that going overboard makes none.
+    private Tween _jump = null!, _turn = null!, _scale = null!;
+
+    public override EnumFSM_Context.State<Human.State, Human, Context> Init(Context ctx, Human.State state)
+    {
+        base.Init(ctx, state);
+        _jump = transform.TweenJump(Vector3.Zero, 0, 1, 0).Parked();
+        _turn = transform.TweenRotate(Vector3.Zero, 0).OnComplete(onJumpEnd).Parked();
+        _scale = transform.TweenScale(Vector3.One, 0).Parked();
+        return this;
+    }
 
     public override void OnStart()
     {
@@ -20,15 +29,9 @@ public class JumpOutState : JumpStateBase
         jumpCtx.CheckAndStopTweener();
         var cfg = jumpCtx.cfg;
         var landing = new Vector3(pool.X, 2 * owner.flowOfs, pool.Z);
-        jumpCtx._jt = _jump = _jump is null
-            ? transform.TweenJump(landing, cfg.height, 1, cfg.time)
-            : _jump.ReplayJump(landing, cfg.height, cfg.time);
-        jumpCtx._rt = _turn = _turn is null
-            ? transform.TweenRotate(facing, cfg.time).OnComplete(onJumpEnd)
-            : _turn.Replay(facing, cfg.time);
-        jumpCtx._st = _scale = _scale is null
-            ? transform.TweenScale(Vector3.One, cfg.time)
-            : _scale.Replay(Vector3.One, cfg.time);
+        jumpCtx._jt = _jump.ReplayJump(landing, cfg.height, cfg.time);
+        jumpCtx._rt = _turn.Replay(facing, cfg.time);
+        jumpCtx._st = _scale.Replay(Vector3.One, cfg.time);
     }
 
     public override void OnJumpEnd()

@@ -34,7 +34,10 @@ public static class BoatLook
     {
         var root = new GameObject(name);
         new GameObject(Hull, root.Transform).Show(BoatShapes.Build(name));
-        root.AddComponent<Animator>().Add(States);
+        // Noted here, so that the skins a match makes in advance know theirs before their first state.
+        var animator = root.AddComponent<Animator>();
+        animator.Add(States);
+        animator.NoteRestPoses();
         return root;
     }
 }

@@ -38,7 +38,10 @@ public static class SmallCrewLook
         var root = new GameObject(Figure);
         var figure = new GameObject(Figure, root.Transform).Show(meshes[(int)ArmPose.Down]);
         root.AddComponent<CrewFlipbook>(flipbook => (flipbook.figure, flipbook.meshes) = (figure, meshes));
-        root.AddComponent<Animator>().Add(States);
+        // Noted here, so that the hundreds of skins a match makes in advance know theirs before their first state.
+        var animator = root.AddComponent<Animator>();
+        animator.Add(States);
+        animator.NoteRestPoses();
         return root;
     }
 

@@ -17,12 +17,21 @@ public class Rollnum(Text txt, Action? onEnd = null)
 
     private readonly SingleTweener st = new();
 
+    // The pulse and its settling, replayed at every gain, so that a label counting coins makes no tweens.
+    private Tween? _pulse, _settle;
+
     public void Roll(Currency from, Currency to, float duration = 1, float interval = 0.024f)
     {
         txt.Value = to.ToUnitString();
         if (to > from)
-            st.tween = txt.Transform.TweenScale(PulseScale, PulseTime).OnComplete(Settle);
+        {
+            st.tween = _pulse = _pulse is null
+                ? txt.Transform.TweenScale(PulseScale, PulseTime).OnComplete(Settle)
+                : _pulse.Replay(new Vector3(PulseScale), PulseTime);
+        }
     }
 
-    private void Settle() => st.tween = txt.Transform.TweenScale(1, PulseTime);
+    private void Settle() => st.tween = _settle = _settle is null
+        ? txt.Transform.TweenScale(1, PulseTime)
+        : _settle.Replay(Vector3.One, PulseTime);
 }
