@@ -9,9 +9,9 @@ public sealed class PrewarmTests : LaunchTest
         var made = Sizes(stage.poolMgr);
         int crewAtStart = stage.humans.Count;
 
+        // The touch starts the match through the play page, as a player's does: one start, one sky-drop routine.
         var centre = new Vector2(Screen.Width / 2f, Screen.Height / 3f);
         Host.Hold(centre);
-        stage.StartStage();
         for (float played = 0; stage.endCtx == null && played < Config.Stage.stageTime; played += HeadlessHost.FrameTime)
         {
             float angle = played * 0.2f;
