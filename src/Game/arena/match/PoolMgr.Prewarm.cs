@@ -64,13 +64,13 @@ public partial class PoolMgr
         return drop.duration > 0 && drop.count > 0 ? drop.count * (int)MathF.Ceiling(stage.stageTime / drop.duration) : 0;
     }
 
+    /// <summary>The most crew one boat of the match being played gathers: the player's boat the most.</summary>
+    public int CrewReach(bool isPlayer) => (int)MathF.Ceiling((isPlayer ? PlayerSkinShare : EnemySkinShare) * _crew);
+
     /// <summary>
     /// Crew in the water wear the plain skin, so it may be worn by every crew member at once; a boat's crew wear its
     /// skin, the player's boat gathering the most. Captains keep theirs.
     /// </summary>
-    /// <summary>The most crew one boat of the match being played gathers: the player's boat the most.</summary>
-    public int CrewReach(bool isPlayer) => (int)MathF.Ceiling((isPlayer ? PlayerSkinShare : EnemySkinShare) * _crew);
-
     private void PrewarmSkins(StageContext ctx)
     {
         var skins = new Dictionary<string, (float share, int captains)> { [Human.DefalutSkinName] = (1, 0) };
