@@ -3,21 +3,16 @@ namespace Zelvoria;
 // The worn skin, taken from and given back to the stage's crew-skin pools.
 public partial class Human
 {
-    private static readonly HashSet<string> _missingSkins = [];
-
     /// <summary>A captain keeps its skin; a skin already worn is not taken again.</summary>
     public void ChangeSkin(string id)
     {
         if (isCaptain || (skinId == id && IsWorn(skinMesh)))
             return;
         RecycleSkin();
-        if (!Game.Instance.pool.humanSkinDict.TryGetValue(id, out var pool) || pool.Get() is not { } skin)
-        {
-            // A table naming a skin that has no template must not stop the match; the crew member just has no look.
-            if (_missingSkins.Add(id))
-                Console.Error($"[Human][ChangeSkin] no crew skin pool for '{id}'");
+        // A table naming a skin that has no template must not stop the match; the crew member just has no look.
+        var pool = MissingTemplates.Find(Game.Instance.pool.humanSkinDict, "crew skin", id, "the crew member has no look");
+        if (pool == null || pool.Get() is not { } skin)
             return;
-        }
         Util.SetParent001(skin.Transform, meshRoot);
         // A pooled skin keeps the layer of its last wearer, which may have been a view's model on the UI layer.
         Util.SetLayerAllChild(skin, meshRoot.GameObject.Layer);
@@ -44,9 +39,5 @@ public partial class Human
     private bool IsWorn(Transform? skin) => skin && skin.Parent == meshRoot;
 
     [StaticReset]
-    private static void ResetSkinStatics()
-    {
-        _missingSkins.Clear();
-        Root = null!;
-    }
+    private static void ResetSkinStatics() => Root = null!;
 }
