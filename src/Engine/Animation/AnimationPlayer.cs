@@ -69,8 +69,10 @@ public class AnimationPlayer : Behaviour
         {
             foreach (var track in clip.Tracks)
             {
-                if (track.Restore != null && track.Path.Length > 0 && Transform.Find(track.Path) is { } place
-                    && track.Select(place) != null)
+                if (track.Restore == null || track.Path.Length == 0)
+                    continue;
+                var place = Transform.Find(track.Path);
+                if (place && track.Select(place) != null)
                     RestPoseOf(place);
             }
         }

@@ -58,11 +58,14 @@ internal sealed class CellGrid
             Array.Resize(ref _listed, entries);
             Array.Resize(ref _grouped, entries);
         }
-        int groups = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(entries * 2, 64));
+        int groups = GroupCount(entries);
         if (_groupEnds.Length < groups)
             Array.Resize(ref _groupEnds, groups);
         _oversized.EnsureCapacity(shapes);
     }
+
+    // Twice as many groups as entries, so that few cells share a hash, and never fewer than 64.
+    private static int GroupCount(int entries) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(entries * 2, 64));
 
     private int List(ReadOnlySpan<WorldShape> shapes, ReadOnlySpan<bool> isTrigger)
     {
@@ -101,7 +104,7 @@ internal sealed class CellGrid
     /// </summary>
     private int Group(int count)
     {
-        int groups = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(count * 2, 64));
+        int groups = GroupCount(count);
         int shift = 32 - BitOperations.Log2((uint)groups);
         if (_grouped.Length < count)
             Array.Resize(ref _grouped, _listed.Length);

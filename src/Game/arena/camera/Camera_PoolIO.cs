@@ -15,7 +15,6 @@ public class Camera_PoolIO : CameraFollow
     /// <summary>The follow object's distance to its target, refreshed every frame.</summary>
     public float distance;
 
-    private readonly SingleTweener _zoom = new();
     private Tween? _shake;
 
     // The zoom move, replayed at every level change so that zooming makes no tween.
@@ -46,7 +45,7 @@ public class Camera_PoolIO : CameraFollow
 
     protected override void OnDestroy()
     {
-        _zoom.Dispose();
+        _zoomMove?.Kill();
         _shake?.Kill();
     }
 
@@ -55,7 +54,7 @@ public class Camera_PoolIO : CameraFollow
         if (!interCamera)
             return;
         float z = -(units * Config.Camera.fbDisPreLv);
-        _zoom.tween = _zoomMove = _zoomMove is null
+        _zoomMove = _zoomMove is null
             ? interCamera.TweenLocalMoveZ(z, Config.Camera.fbTime)
             : _zoomMove.Replay(new Vector3(z), Config.Camera.fbTime);
     }

@@ -215,7 +215,7 @@ public class StageBuilder
     private void ReserveForPlay()
     {
         pool.Prewarm(ctx);
-        stage.humans.EnsureCapacity(pool.human.CountInUse + pool.human.CountFree);
+        stage.humans.EnsureCapacity(pool.human.CountAll);
         stage.coinC.coins.EnsureCapacity(pool.coinS.CountFree + pool.coinB.CountFree);
         if (stage.player)
             stage.player.hc.Reserve(pool.CrewReach(isPlayer: true));

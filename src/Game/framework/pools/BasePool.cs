@@ -35,7 +35,7 @@ public class BasePool<T> : ObjectPool<T>
     /// </summary>
     public void PrewarmTo(int size)
     {
-        int made = use.Count + unuse.Count;
+        int made = CountAll;
         use.EnsureCapacity(size);
         unuse.EnsureCapacity(size);
         if (size > made)

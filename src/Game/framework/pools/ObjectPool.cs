@@ -12,6 +12,9 @@ public class ObjectPool<T>
     /// <summary>How many items wait to be given out.</summary>
     public int CountFree => unuse.Count;
 
+    /// <summary>How many items the pool holds, given out or free.</summary>
+    public int CountAll => use.Count + unuse.Count;
+
     /// <summary>A free item, or the default (null) when there is none.</summary>
     public virtual T Get()
     {

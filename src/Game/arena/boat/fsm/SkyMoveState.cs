@@ -70,23 +70,24 @@ public class SkyMoveState : NoRCTState
     private Sequence Flight(Config.JumpConfig jump)
     {
         _flightCurve = (jump.height, jump.time);
-        var hull = owner.body;
-        return new Sequence()
-            .Append(hull.TweenMoveY(jump.height, jump.time * 0.5f).SetEase(Ease.OutQuart))
-            .Append(hull.TweenMoveY(0, jump.time * 0.5f).SetEase(Ease.InQuart))
-            .AppendCallback(_onAttack)
-            .Parked();
+        return Hop(jump.height, jump.time * 0.5f, _onAttack);
     }
 
     /// <summary>A dip below the water and back up, then steering again.</summary>
     private Sequence Dip(Config.JumpConfig jump)
     {
         _dipCurve = (jump.height, jump.time);
+        return Hop(-0.1f * jump.height, 0.1f * jump.time, _onLanded);
+    }
+
+    /// <summary>The hull out to <paramref name="rise"/> and back to the water, each way in <paramref name="leg"/>.</summary>
+    private Sequence Hop(float rise, float leg, Action then)
+    {
         var hull = owner.body;
         return new Sequence()
-            .Append(hull.TweenMoveY(-0.1f * jump.height, 0.1f * jump.time).SetEase(Ease.OutQuart))
-            .Append(hull.TweenMoveY(0, 0.1f * jump.time).SetEase(Ease.InQuart))
-            .AppendCallback(_onLanded)
+            .Append(hull.TweenMoveY(rise, leg).SetEase(Ease.OutQuart))
+            .Append(hull.TweenMoveY(0, leg).SetEase(Ease.InQuart))
+            .AppendCallback(then)
             .Parked();
     }
 
