@@ -17,7 +17,7 @@ public sealed class ProgressionTests : SavedGameTest
 
         Assert.Equal([6, 12], chapterUps);
         Assert.Equal((2, 1, 14), (unlock.curMapIndex, unlock.curPointIndex, unlock.curTotlePointUI));
-        Assert.Equal(Tables.mapJO[2].name, unlock.curStageJo.name);
+        Assert.Equal(Tables.mapJO[2].name, unlock.curStageJo?.name);
     }
 
     [Fact]

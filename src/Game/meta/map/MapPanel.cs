@@ -116,7 +116,7 @@ public partial class MapPanel : UIPanelBase
         Game.Instance.GotoStage(ctx);
     }
 
-    public void On_worldPlayBtn_Tap() => OpenWorldMatch(uc.stage.GetValueOrDefault(uc.curMapJo.name), uc.curMapIndex);
+    public void On_worldPlayBtn_Tap() => OpenWorldMatch(uc.curStageJo, uc.curMapIndex);
 
     public void OnItemWorldBtnTap(MapItem item)
     {

@@ -54,7 +54,8 @@ public sealed partial class UnlockCtrler
     /// <summary>The current chapter; the last one goes on for ever.</summary>
     public MapJO curMapJo => Util.List.GetIndexOrLast(configs.mapJO, curMapIndex);
 
-    public StageJO curStageJo => stage[curMapJo.name];
+    /// <summary>The current chapter's stage; none when the chapter names a stage the tables lack.</summary>
+    public StageJO? curStageJo => stage.GetValueOrDefault(curMapJo.name);
 
     public void ValidPlay()
     {
