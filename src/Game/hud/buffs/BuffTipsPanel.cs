@@ -46,8 +46,7 @@ public class BuffTipsPanel : UIPanelBase
         item = itemPool.Get();
         items[type] = item;
         item.infoTxt = textPool.Get();
-        var icon = App.Resources.Load<Sprite>(IconFolder + EnumNames.Of(type));
-        item.Init(infos.GetValueOrDefault(type, ""), icon);
+        item.Init(infos.GetValueOrDefault(type, ""), IconOf(type));
         return item;
     }
 
@@ -58,8 +57,10 @@ public class BuffTipsPanel : UIPanelBase
         textPool = new ComponentPool<Text>(RowCount, infoTxt, isUI: true);
         // The icons are drawn now, with the panel, rather than in the match's first frame.
         foreach (var kind in infos.Keys)
-            App.Resources.Load<Sprite>(IconFolder + EnumNames.Of(kind));
+            IconOf(kind);
     }
+
+    private static Sprite? IconOf(StageItemType kind) => App.Resources.Load<Sprite>(IconFolder + EnumNames.Of(kind));
 
     protected override void OnShow(UISwitchEvent e) { }
 
