@@ -34,7 +34,7 @@ public partial class PoolMgr
     public void Prewarm(StageContext ctx)
     {
         human.PrewarmTo(human.CountInUse + SkyDropReach() + 1 + ctx.player.startHuman);
-        _crew = human.CountInUse + human.CountFree - (1 + ctx.enemys.Count);
+        _crew = human.CountAll - (1 + ctx.enemys.Count);
         PrewarmSkins(ctx);
         PrewarmCoins(ctx.enemys.Count);
         foreach (var pool in items.Values)
