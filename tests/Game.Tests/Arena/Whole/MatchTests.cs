@@ -39,7 +39,7 @@ public sealed class MatchTests : LaunchTest
     }
 
     [Fact]
-    public void A_buff_without_its_look_still_runs_its_ten_seconds()
+    public void A_shield_guards_the_player_for_ten_seconds_and_its_look_logs_no_error()
     {
         var player = EnterAndStart(stageRow: 0).player;
         Host.Run(2);
@@ -51,7 +51,7 @@ public sealed class MatchTests : LaunchTest
         Host.Run(0.2f);
 
         Assert.False(player.playState.isProtect);
-        Assert.DoesNotContain(Host.Logged.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Exception"));
+        Assert.Empty(Host.Logged.Errors);
     }
 
     [Fact]
