@@ -100,7 +100,6 @@ public sealed class PrivacyTests : LaunchTest
         Assert.True(Shows(text.Layout.Glyphs[^1]), "The last line cannot be scrolled into sight.");
     }
 
-    // No smaller than the text under it.
     [Theory]
     [InlineData("Zh")]
     [InlineData("En")]
@@ -108,10 +107,11 @@ public sealed class PrivacyTests : LaunchTest
     {
         LaunchAndLoad(language);
         var title = Dialog.GetComponentsInChildren<Text>().Single(label => label.Value == Game.GetText(PrivacyDialogTemplate.Title));
+        var body = Dialog.GetComponentInChildren<PrivacyTextScroll>()!.GetComponentInChildren<Text>()!;
         var layout = title.Layout;
 
         Assert.Equal(layout.FontSize, layout.Size.Y);
-        Assert.InRange(layout.FontSize, 30, float.MaxValue);
+        Assert.InRange(layout.FontSize, body.Layout.FontSize, float.MaxValue);
     }
 
     [Theory]
