@@ -5,9 +5,6 @@ namespace Zelvoria.Desktop.Tests;
 
 public sealed class MatchTests : WindowTest
 {
-    /// <summary>Views that later work brings; until then the UI manager says it lacks them.</summary>
-    private static readonly string[] MissingViews = ["CoinPanel", "EndPanel", "RevivePanel"];
-
     [Fact]
     public void The_first_stage_shows_the_pool_with_its_boats_and_swimmers()
     {
@@ -15,7 +12,7 @@ public sealed class MatchTests : WindowTest
 
         match.AssertExitsWith(0);
         Assert.Contains("match started", match.Output);
-        AssertOnlyMissingViews(match);
+        AssertNoErrors(match);
         var frame = LastFrame;
         var colors = frame.In(Screen.Bounds).ToList();
         Assert.True(colors.Distinct().Count() > 500, "The match is all but blank.");
@@ -44,7 +41,7 @@ public sealed class MatchTests : WindowTest
         match.WaitForLine("back in the lobby");
         match.Signal("TERM");
         match.AssertExitsWith(0);
-        AssertOnlyMissingViews(match);
+        AssertNoErrors(match);
     }
 
     [Fact]
@@ -53,7 +50,7 @@ public sealed class MatchTests : WindowTest
         var match = StartScene("beach jump", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
 
         match.AssertExitsWith(0);
-        AssertOnlyMissingViews(match);
+        AssertNoErrors(match);
         var (ring, spout) = Marks(match, "high jump:");
         var frame = LastFrame;
         AssertShare(frame, spout, 15, IsFoam, 0.3f, "the spout");
@@ -66,7 +63,7 @@ public sealed class MatchTests : WindowTest
         var match = StartScene("rewards landed", "--frames", "3000", "--dt", "0.02", "--fps", "0", "--seed", "1");
 
         match.AssertExitsWith(0);
-        AssertOnlyMissingViews(match);
+        AssertNoErrors(match);
         var (coin, aura) = Marks(match, "rewards:");
         var frame = LastFrame;
         AssertShare(frame, coin, 15, IsGold, 0.15f, "a coin");
@@ -110,10 +107,9 @@ public sealed class MatchTests : WindowTest
         return float.Parse(words[3], CultureInfo.InvariantCulture);
     }
 
-    private static void AssertOnlyMissingViews(ChildProcess game)
+    private static void AssertNoErrors(ChildProcess game)
     {
         Assert.DoesNotContain("[Exception]", game.Output);
-        foreach (string error in game.Lines.Where(line => line.Contains("[Error]")))
-            Assert.Contains(MissingViews, view => error.EndsWith("can not find ui context with name : " + view));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("[Error]"));
     }
 }
