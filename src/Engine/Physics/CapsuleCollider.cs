@@ -14,6 +14,19 @@ public sealed class CapsuleCollider : Collider
     /// <summary>The object's axis the capsule lies along: 0 is X, 1 is Y, 2 is Z; other values mean Y.</summary>
     [field: SerializeField] public int Direction { get; set; } = 1;
 
+    /// <summary>
+    /// The capsule where its transform is now, as the physics step takes it: every point within <c>Radius</c> of the
+    /// segment from <c>Start</c> to <c>End</c>, which meet when it is a ball.
+    /// </summary>
+    public (Vector3 Start, Vector3 End, float Radius) WorldSegment
+    {
+        get
+        {
+            var shape = GetWorldShape();
+            return (shape.Start, shape.End, shape.Radius);
+        }
+    }
+
     private protected override WorldShape Describe(Vector3 center, in Matrix4x4 toWorld)
     {
         int direction = Direction is 0 or 2 ? Direction : 1;

@@ -39,13 +39,18 @@ public partial class Boat : Behaviour, IRecycable
 
     public int lv => hc.lv;
 
-    /// <summary>How far the hull reaches from the boat's centre across the water, as its body trigger now lies.</summary>
+    /// <summary>
+    /// How far the hull reaches from the boat's centre across the water: the farthest point of its body trigger's
+    /// capsule, as large as the crew has made it. The hull turns only about the upright, so this is the same at every
+    /// heading and a boat turning at the wall is not moved.
+    /// </summary>
     public float reach
     {
         get
         {
-            var extents = bodyTE.cld!.Bounds.Extents;
-            return MathF.Max(extents.X, extents.Z);
+            var (start, end, radius) = ((CapsuleCollider)bodyTE.cld!).WorldSegment;
+            var half = (end - start) / 2;
+            return new Vector2(half.X, half.Z).Length() + radius;
         }
     }
 

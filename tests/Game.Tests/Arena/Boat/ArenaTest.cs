@@ -80,13 +80,6 @@ public abstract class ArenaTest : IDisposable
 
     protected void Run(float seconds) => Host.Run(seconds);
 
-    /// <summary>How far the boat's hull reaches across the water: the wider half of its body trigger's world box.</summary>
-    protected static float Reach(Boat boat)
-    {
-        var extents = boat.bodyTE.cld!.Bounds.Extents;
-        return MathF.Max(extents.X, extents.Z);
-    }
-
     private T Make<T>(string path, PlayerData data, Vector3 at) where T : Boat
     {
         var boat = Object.Instantiate(Host.Resources.Load<GameObject>(path)!).GetComponent<T>()!;

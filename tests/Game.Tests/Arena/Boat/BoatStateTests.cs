@@ -92,7 +92,7 @@ public class BoatStateTests : ArenaTest
         boat.OnBreak(hitter, Config.Boat.waveHit);
         Run(Config.Boat.waveHit.time + Step);
 
-        AssertNear(new Vector3(0, 0, 70 - Reach(boat)), boat.Transform.Position);
+        AssertNear(new Vector3(0, 0, 70 - boat.reach), boat.Transform.Position);
     }
 
     [Fact]

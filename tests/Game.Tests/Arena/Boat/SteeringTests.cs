@@ -44,7 +44,7 @@ public class SteeringTests : ArenaTest
         for (int i = 0; i < 100; i++)
             boat.Move_Fixed(0, 1);
 
-        Assert.Equal(70 - Reach(boat), boat.Transform.Position.Length(), 2);
+        Assert.Equal(70 - boat.reach, boat.Transform.Position.Length(), 2);
     }
 
     [Fact]
@@ -108,12 +108,43 @@ public class SteeringTests : ArenaTest
         {
             Host.Hold(centre + (t < 3 ? new Vector2(400, 0) : new Vector2(300, 300)));
             Host.Step();
-            float reach = Reach(player);
+            float reach = player.reach;
             float gap = Pool.radius - new Vector2(player.Transform.Position.X, player.Transform.Position.Z).Length() - reach;
             (nearest, farthest) = (MathF.Min(nearest, gap), MathF.Max(farthest, reach));
         }
 
         Assert.True(farthest >= BoatContent.HullHalfLength * Boat.poseLvScaler[^1] - 0.01f, $"the hull reaches {farthest}");
         Assert.InRange(nearest, -0.01f, 0.5f);
+    }
+
+    // Driven out from the middle, the hull meets the wall end-on and lies at the heading across the world's axes.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(22.5f)]
+    [InlineData(45f)]
+    [InlineData(67.5f)]
+    [InlineData(135f)]
+    public void A_boat_of_35_crew_driven_at_the_wall_keeps_its_hull_on_the_water_at_any_heading(float heading)
+    {
+        var boat = MakeEnemy(Vector3.Zero);
+        Raise(Stage.Event.Init);
+        while (boat.humanCount < 35)
+            boat.AddHuman(MakeHuman(Human.State.Flowing));
+        Run(1);
+        float angle = heading * MathF.PI / 180;
+
+        for (int i = 0; i < 600; i++)
+            boat.Move_Fixed(MathF.Cos(angle), MathF.Sin(angle));
+
+        Assert.InRange(FarthestHullPoint(boat), Pool.radius - 0.01f, Pool.radius + 1e-3f);
+    }
+
+    /// <summary>How far from the pool's middle the hull's capsule reaches across the water.</summary>
+    private static float FarthestHullPoint(Boat boat)
+    {
+        var (start, end, radius) = ((CapsuleCollider)boat.bodyTE.cld!).WorldSegment;
+        return MathF.Max(Across(start), Across(end)) + radius;
+
+        static float Across(Vector3 point) => new Vector2(point.X, point.Z).Length();
     }
 }

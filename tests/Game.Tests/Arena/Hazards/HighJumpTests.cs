@@ -53,8 +53,8 @@ public sealed class HighJumpTests : ArenaTest
         {
             Host.Step();
             var p = boat.Transform.Position;
-            Assert.True(new Vector2(p.X, p.Z).Length() + Reach(boat) <= 70.01f, $"step {i}: {p}");
+            Assert.True(new Vector2(p.X, p.Z).Length() + boat.reach <= 70.01f, $"step {i}: {p}");
         }
-        Assert.True(boat.Transform.Position.X + Reach(boat) > 69);
+        Assert.True(boat.Transform.Position.X + boat.reach > 69);
     }
 }
