@@ -13,7 +13,7 @@ internal static class CommandLine
           --frames N         quit after N frames
           --dt SECONDS       advance the game by this much each frame instead of by real time
           --screenshot PATH  write the last frame to a PNG file
-          --seed N           seed the random source
+          --seed N           seed the play's and the menus' random sources
           --fps N            override the game's frame lock; 0 lifts it
           --devtools         start in the testers' entry scene (option panel, cheat code)
           --autoplay         play by itself, match after match, logging each round

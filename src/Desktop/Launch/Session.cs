@@ -79,7 +79,8 @@ internal sealed class Session(LaunchOptions options, GameWindow window, FontStac
             LogSink = logSink,
             TextMeasurer = fonts,
             Audio = _mixer,
-            Random = options.Seed is { } seed ? new Random(seed) : new Random(),
+            Random = Seeds.Play(options.Seed),
+            LooksRandom = Seeds.Looks(options.Seed),
         });
 
         // A fixed delta cannot fall behind the clock, so none of its steps need dropping.

@@ -70,6 +70,7 @@ public sealed class HeadlessHost : EngineHost
         {
             Clock = new ManualClock(),
             Random = new Random(1),
+            LooksRandom = new Random(2),
             Audio = new RecordingAudioDevice(),
         };
         return configure?.Invoke(options) ?? options;

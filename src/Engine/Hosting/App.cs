@@ -35,6 +35,8 @@ public static class App
 
     public static RandomSource Random => Host.Random;
 
+    public static RandomSource LooksRandom => Host.LooksRandom;
+
     public static PreferenceStore Prefs => Host.Prefs;
 
     public static Settings Settings => Host.Settings;

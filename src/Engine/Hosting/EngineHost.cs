@@ -21,6 +21,7 @@ public class EngineHost : IDisposable
         Log = new Logger(options.LogSink);
         Clock = options.Clock;
         Random = new RandomSource(options.Random);
+        LooksRandom = new RandomSource(options.LooksRandom);
         DeviceId = options.DeviceId ?? (data is null ? DeviceIdentifier.Create() : DeviceIdentifier.LoadOrCreate(data, Log));
         Prefs = new PreferenceStore(data, Log);
         Settings = new Settings(data, Log);
@@ -48,6 +49,12 @@ public class EngineHost : IDisposable
     public TimeProvider Clock { get; }
 
     public RandomSource Random { get; }
+
+    /// <summary>
+    /// The chance of what is only for show, such as which dance a model in a menu plays. It is kept apart from
+    /// <see cref="Random"/> so that looking round the menus never shifts the draws of the play.
+    /// </summary>
+    public RandomSource LooksRandom { get; }
 
     public string DeviceId { get; }
 

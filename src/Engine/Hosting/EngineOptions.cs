@@ -14,6 +14,9 @@ public sealed record EngineOptions
 
     public Random Random { get; init; } = new();
 
+    /// <summary>The source of <see cref="EngineHost.LooksRandom"/>; give it its own seed, never the same object.</summary>
+    public Random LooksRandom { get; init; } = new();
+
     /// <summary>The default is a mixer that nothing listens to.</summary>
     public IAudioDevice Audio { get; init; } = new AudioMixer();
 

@@ -19,6 +19,16 @@ public sealed class LaunchTests : WindowTest
     }
 
     [Fact]
+    public void Two_launches_from_fresh_folders_with_the_same_seed_and_step_draw_the_same_last_frame()
+    {
+        var first = LaunchAfresh();
+        var second = LaunchAfresh();
+
+        int differ = first.Zip(second).Count(pair => pair.First != pair.Second);
+        Assert.True(differ == 0, $"{differ} of {first.Count} points differ between the two runs.");
+    }
+
+    [Fact]
     public void A_value_set_just_before_the_process_is_killed_is_there_after_the_restart()
     {
         const int killedExitCode = 128 + 9;
@@ -31,5 +41,15 @@ public sealed class LaunchTests : WindowTest
         var second = StartScene("launch counter", "--frames", "5");
         second.AssertExitsWith(0);
         Assert.Contains("launch 2", second.Output);
+    }
+
+    // The lobby's crew model dances from the menus' chance, so the frame shows whether that repeats too.
+    private List<Color> LaunchAfresh()
+    {
+        Directory.Delete(DataFolder, recursive: true);
+        ReturningPlayer.AgreeToPrivacy(DataFolder);
+        ReturningPlayer.FinishTutorial(DataFolder);
+        StartGame("--frames", "200", "--dt", "0.02", "--fps", "0", "--seed", "3").AssertExitsWith(0);
+        return LastFrame.In(Screen.Bounds).ToList();
     }
 }

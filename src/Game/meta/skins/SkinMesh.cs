@@ -3,12 +3,6 @@ namespace Zelvoria;
 /// <summary>Models of skins shown inside views.</summary>
 public static class SkinMesh
 {
-    /// <summary>
-    /// The menus' own chance: how often a player opens a menu must not shift the draws of the next match, which
-    /// plays the same from the same seed.
-    /// </summary>
-    private static readonly RandomSource MenuRandom = new(new Random());
-
     /// <summary>A copy of the template placed at the parent's origin and drawn with the views.</summary>
     public static GameObject Create(GameObject pfb, Transform parent)
     {
@@ -20,10 +14,13 @@ public static class SkinMesh
         return mesh;
     }
 
-    /// <summary>Starts one of the dances of a big crew model; a model without them stays as it is.</summary>
+    /// <summary>
+    /// Starts one of the dances of a big crew model; a model without them stays as it is. The dance is drawn from the
+    /// chance for looks, since how often a player opens a menu must not shift the draws of the next match.
+    /// </summary>
     public static void PlayRandomDance(Animator? animator)
     {
         if (animator)
-            animator.Play("Dance" + MenuRandom.Range(1, (int)Human.BigAnimeState.DanceCount));
+            animator.Play("Dance" + App.LooksRandom.Range(1, (int)Human.BigAnimeState.DanceCount));
     }
 }
