@@ -19,6 +19,24 @@ public sealed class MegrePageTests : LobbyViewTest
         Assert.Equal(("购买成功", "107", "40/s"), (Toast, menu.recommendLvPriceTxt.Value, Page.moneyBar.profitTxt.Value));
     }
 
+    /// <summary>The figure's lettering has a dark rim of its own, which needs room before the badge.</summary>
+    [Fact]
+    public void A_long_gold_figure_keeps_a_gap_before_the_plus_badge()
+    {
+        const float Gap = 10;
+        LaunchLobby(gold: 104_000);
+        var figure = Page.moneyBar.coinTxt;
+        Assert.Equal("104.0K", figure.Value);
+
+        var layout = figure.Layout;
+        var last = layout.Glyphs[^1];
+        var end = new Vector2(last.Position.X + new FixedAdvanceMeasurer().Advance(last.Codepoint) * layout.FontSize, 0);
+        float right = Vector2.Transform(end, figure.RectTransform.LocalToScreen).X;
+        float plus = ((Zelvoria.Engine.UI.RectTransform)figure.Transform.Parent!.Find("Plus")!).ScreenRect.Min.X;
+
+        Assert.True(plus - right >= Gap, $"the figure ends {plus - right} before the badge");
+    }
+
     [Fact]
     public void Without_the_sibling_module_the_play_button_sits_alone_at_the_bottom_and_opens_the_chapter_map()
     {

@@ -9,11 +9,12 @@ public static class LotteryPanelTemplate
 
     /// <summary>
     /// The prize sits near the hub and its label in the slice's wide outer part, along the rim: there a line of
-    /// <see cref="LabelSize"/> keeps clear of both borders and of the rim in either language.
+    /// <see cref="LabelSize"/> keeps clear of both borders and of the rim in either language, and a gift's bow, which
+    /// reaches the top of its square, stays well short of the lettering.
     /// </summary>
-    private const float IconRadius = 133;
+    private const float IconRadius = 124;
     private const float IconSize = 86;
-    private const float LabelRadius = 204;
+    private const float LabelRadius = 210;
     private static readonly Vector2 LabelSize = new(200, 40);
     private static readonly Vector2 CardSize = new(660, 980);
 

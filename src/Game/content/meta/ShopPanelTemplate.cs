@@ -131,7 +131,8 @@ public static class ShopPanelTemplate
         var buff = plate.GameObject.AddComponent<ShopItem_Buff>();
         (buff.buffType, buff.price, buff.currencyType) = (kind, (ulong)diamonds, CurrencyModel.Type.Diam);
         plate.AddImage("Icon", ItemIcons.Folder + EnumNames.Of(kind)).At(0, 70, 110, 110);
-        buff.infoTxt = plate.AddLabel("Info", 22, Palette.Ink, info).At(0, -10, 192, 40);
+        // Two lines high between the icon and the button: a caption too long for one line wraps at its size.
+        buff.infoTxt = plate.AddLabel("Info", 22, Palette.Ink, info).At(0, -16, 192, 56);
         buff.cdBtn = AddCdButton(plate, "HumanBuffBtn" + kind, out buff.priceTxt);
         return buff;
     }

@@ -21,6 +21,13 @@ public static class SkinItemTemplates
     /// </summary>
     private const float MarkY = TileMargin + 34;
 
+    /// <summary>
+    /// The lock's inset from its tile's top left corner: enough that the current item, scaled up past the carousel's
+    /// top, keeps the whole lock in view.
+    /// </summary>
+    private const float LockInset = 16;
+    private const float LockSize = 54;
+
     /// <summary>Canvas units per world unit: a boat is about ten units long, a standing crew figure four high.</summary>
     private const float BoatScale = 20;
     private const float HumanScale = 58;
@@ -73,7 +80,9 @@ public static class SkinItemTemplates
         item.meshRoot = meshRoot;
         var lockRoot = root.AddGroup("LockRoot");
         item.lockRoot = lockRoot.GameObject;
-        lockRoot.AddImage("Lock", LobbyIcons.Lock, Palette.Night.WithAlpha(0.8f)).At(-70, -40, 54, 54, Anchors.Top);
+        float lockFromCorner = TileMargin + LockInset + LockSize / 2;
+        lockRoot.AddImage("Lock", LobbyIcons.Lock, Palette.Night.WithAlpha(0.8f))
+            .At(lockFromCorner, -lockFromCorner, LockSize, LockSize, Anchors.TopLeft);
         root.GameObject.SetActive(false);
         return item;
     }

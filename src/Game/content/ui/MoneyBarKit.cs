@@ -18,6 +18,9 @@ public static class MoneyBarKit
     private const float BadgeSize = 44;
     private const float FigureSize = 38;
 
+    /// <summary>Room before the "+" badge for the figure's dark rim, so that a long figure shrinks clear of it.</summary>
+    private const float BadgeGap = 14;
+
     private static Color Plate => Palette.Night.WithAlpha(0.72f);
 
     /// <summary>A bar of <typeparamref name="T"/>: the gold pill, the diamond pill beside it, each with a "+" badge.</summary>
@@ -45,7 +48,7 @@ public static class MoneyBarKit
         iconImg = pill.AddImage("Icon", icon).At(left, 0, IconSize, IconSize);
         float badgeX = PillSize.X / 2 - BadgeSize / 2 - 10;
         float figureLeft = left + IconSize / 2 + 4;
-        float figureRight = hasBadge ? badgeX - BadgeSize / 2 - 4 : PillSize.X / 2 - 16;
+        float figureRight = hasBadge ? badgeX - BadgeSize / 2 - BadgeGap : PillSize.X / 2 - 16;
         figure = pill.AddCaption("Txt", FigureSize, Palette.Night)
             .At((figureLeft + figureRight) / 2, 0, figureRight - figureLeft, 50);
         if (hasBadge)

@@ -150,6 +150,26 @@ public sealed class ShopItemTests : ShopTest
         Assert.Equal(10L, Diamonds);
     }
 
+    /// <summary>A caption too long for one line takes two, rather than shrinking out of reach of the eye.</summary>
+    [Fact]
+    public void The_English_start_buff_captions_wrap_to_two_lines_at_a_readable_size()
+    {
+        const float ReadableSize = 20;
+        StoreMergeState("1,", 1, 5000, 0);
+        LaunchAndLoad("En");
+        Host.Tap(Page.shopBtn);
+
+        foreach (var buff in new[] { Shop.siBuff_Speed, Shop.siBuff_Shield, Shop.siBuff_SuperHit })
+        {
+            var layout = buff.infoTxt.Layout;
+            var lines = new HashSet<float>();
+            foreach (var glyph in layout.Glyphs)
+                lines.Add(glyph.Position.Y);
+            Assert.True(layout.FontSize >= ReadableSize, $"'{buff.infoTxt.Value}' is set at {layout.FontSize}");
+            Assert.Equal(2, lines.Count);
+        }
+    }
+
     [Fact]
     public void After_VIP_the_poster_offers_a_trial_outfit_that_starts_a_run_with_the_start_buffs()
     {

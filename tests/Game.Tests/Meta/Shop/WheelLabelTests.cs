@@ -15,40 +15,88 @@ public sealed class WheelLabelTests : ShopTest
     [InlineData("En")]
     public void Every_slot_label_lies_within_its_slice_clear_of_its_borders(string language)
     {
-        StoreMergeState("1,", 1, 5000, 0);
-        LaunchAndLoad(language);
-        Open(Page.lotteryBtn);
-        var measurer = new FixedAdvanceMeasurer();
+        OpenWheel(language);
         List<string> crossing = [];
 
         foreach (var slot in Wheel.items)
         {
-            var label = slot.GetComponentInChildren<Text>()!;
-            var layout = label.Layout;
-            Matrix3x2.Invert(((RectTransform)slot.Transform).LocalToScreen, out var screenToSlot);
-            var toSlot = label.RectTransform.LocalToScreen * screenToSlot;
-            foreach (var glyph in layout.Glyphs)
+            foreach (var (character, corners) in CellsOf(slot))
             {
-                var cell = new Vector2(measurer.Advance(glyph.Codepoint), 1) * layout.FontSize;
-                Vector2[] corners = [Vector2.Zero, cell with { Y = 0 }, cell with { X = 0 }, cell];
-                float clearance = corners.Min(corner => ClearanceOf(Vector2.Transform(glyph.Position + corner, toSlot)));
+                float clearance = corners.Min(ClearanceOf);
                 if (clearance < BorderClearance)
-                    crossing.Add($"{label.Value} '{char.ConvertFromUtf32(glyph.Codepoint)}' {clearance:0.0}");
+                    crossing.Add($"{character} {clearance:0.0}");
             }
         }
 
         Assert.Empty(crossing);
     }
 
+    /// <summary>
+    /// A gift's bow reaches the top of its square and the lettering has a rim beyond its cell: less than this between
+    /// the two reads as the label running over the prize.
+    /// </summary>
+    [Theory]
+    [InlineData("Zh")]
+    [InlineData("En")]
+    public void Every_slot_label_keeps_clear_of_its_prize(string language)
+    {
+        const float PrizeClearance = 20;
+        OpenWheel(language);
+        List<string> crowding = [];
+
+        foreach (var slot in Wheel.items)
+        {
+            var icon = (RectTransform)slot.Transform.Find("Icon")!;
+            float prizeTop = Vector2.Transform(new Vector2(0, icon.Rect.Max.Y), ToSlot(icon, slot)).Y;
+            foreach (var (character, corners) in CellsOf(slot))
+            {
+                float clearance = corners.Min(corner => corner.Y) - prizeTop;
+                if (clearance < PrizeClearance)
+                    crowding.Add($"{character} {clearance:0.0}");
+            }
+        }
+
+        Assert.Empty(crowding);
+    }
+
     [Fact]
     public void The_big_gold_slice_reads_lots_of_gold()
     {
-        StoreMergeState("1,", 1, 5000, 0);
-        LaunchAndLoad("En");
-        Open(Page.lotteryBtn);
+        OpenWheel("En");
 
         var gold = Wheel.items.Single(slot => slot.type == LotteryItem.Type.CoinL);
         Assert.Equal("Lots of gold", gold.GetComponentInChildren<Text>()!.Value);
+    }
+
+    private void OpenWheel(string language)
+    {
+        StoreMergeState("1,", 1, 5000, 0);
+        LaunchAndLoad(language);
+        Open(Page.lotteryBtn);
+    }
+
+    /// <summary>The corners of each character's cell of the slot's label, in the slot's space.</summary>
+    private static List<(string Character, Vector2[] Corners)> CellsOf(LotteryItem slot)
+    {
+        var measurer = new FixedAdvanceMeasurer();
+        var label = slot.GetComponentInChildren<Text>()!;
+        var layout = label.Layout;
+        var toSlot = ToSlot(label.RectTransform, slot);
+        List<(string, Vector2[])> cells = [];
+        foreach (var glyph in layout.Glyphs)
+        {
+            var cell = new Vector2(measurer.Advance(glyph.Codepoint), 1) * layout.FontSize;
+            Vector2[] corners = [Vector2.Zero, cell with { Y = 0 }, cell with { X = 0 }, cell];
+            cells.Add(($"{label.Value} '{char.ConvertFromUtf32(glyph.Codepoint)}'",
+                Array.ConvertAll(corners, corner => Vector2.Transform(glyph.Position + corner, toSlot))));
+        }
+        return cells;
+    }
+
+    private static Matrix3x2 ToSlot(RectTransform part, LotteryItem slot)
+    {
+        Matrix3x2.Invert(((RectTransform)slot.Transform).LocalToScreen, out var screenToSlot);
+        return part.LocalToScreen * screenToSlot;
     }
 
     /// <summary>

@@ -202,6 +202,7 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
         Assert.False(BoatItem("Raft").isLock);
         Assert.Equal("Raft(Clone)", BoatItem("Raft").mesh!.Name);
     }
+
     [Theory]
     [InlineData("Donut", "MoneyView/UnlockTxt")]
     [InlineData("Donut", "MoneyView/DiamIcon")]
@@ -219,6 +220,33 @@ public sealed class SkinSelectPanelTests : LobbyViewTest
         var heading = shown.Intersect(RectOf(Panel.Transform.Find("Card/HumanLabel")!));
         Assert.Equal(0, heading.Width * heading.Height);
     }
+
+    /// <summary>The current card is scaled up past the carousel's top, which clips it; its lock must still show.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lock_of_the_current_card_and_of_its_neighbours_shows_whole_on_its_tile(bool isCrew)
+    {
+        OpenPanel();
+        var carousel = isCrew ? Panel.humanSS : Panel.boatSS;
+        PageTo(carousel, carousel.items[2]);
+        var view = RectOf(carousel.Transform);
+
+        List<string> outside = [];
+        foreach (var item in carousel.items[1..4])
+        {
+            var tile = RectOf(item.Transform.Find("Tile")!).Intersect(view);
+            var mark = RectOf(item.lockRoot.Transform.Find("Lock")!);
+            if (item.lockRoot.ActiveSelf && !Holds(tile, mark))
+                outside.Add($"{item.cfg.name} {mark} on {tile}");
+        }
+
+        Assert.True(carousel.items[2].lockRoot.ActiveSelf);
+        Assert.Empty(outside);
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static Rect RectOf(Transform transform) => ((Zelvoria.Engine.UI.RectTransform)transform).ScreenRect;
 }
