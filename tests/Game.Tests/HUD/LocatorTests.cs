@@ -135,6 +135,83 @@ public sealed class LocatorTests : HudTest
         Assert.Equal(y + 62 * 20 / 22f, above.Transform.LocalPosition.Y, 0.01f);
     }
 
+    // Rivals out along one ray from the area's centre share their border point, the most their faces can crowd; the
+    // ray also runs through that point, so a face moved off it must turn its pointer to be aimed at its boat still.
+    // A rival the other way has the far border to itself, and its face stays as it was.
+    public static TheoryData<float, float, bool> Crowds => new()
+    {
+        // the ray's direction, towards a side or a corner of the 660 by 720 area; the faces spread evenly both ways
+        { 0, 1, true },
+        { 1, 0, true },
+        { 0, -1, true },
+        { -1, 0, true },
+        { 330, 360, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void Faces_of_rivals_off_screen_one_way_spread_along_the_border_clear_of_each_other_aimed_at_their_boats(
+        float x, float y, bool isEven)
+    {
+        LookStraightDown();
+        var ray = Vector2.Normalize(new Vector2(x, y));
+        var boats = Enumerable.Range(0, 5).Select(i => ray * (600 + 150 * i)).Append(-ray * 900).ToArray();
+        var rivals = boats.Select(at =>
+        {
+            var rival = Rival(3);
+            rival.Transform.Position = new Vector3(at.X / 10, 0, at.Y / 10);
+            return rival;
+        }).ToArray();
+        Raise(Stage.Event.Init);
+
+        Host.Step(1);
+
+        var faces = rivals.Select(rival => Page.compasser.boatDict[rival].loi).ToArray();
+        foreach (var (face, boat) in faces.Zip(boats))
+        {
+            Assert.True(face.GameObject.ActiveInHierarchy);
+            var at = face.Transform.LocalPosition.AsVector2();
+            Assert.True(IsOnBorder(at), $"{at} is off the border");
+            var toBoat = boat - at;
+            float aim = -MathF.Atan2(toBoat.X, toBoat.Y) * 180 / MathF.PI;
+            Assert.Equal(0, (face.arrowRoot.LocalEulerAngles.Z - aim + 540) % 360 - 180, 0.1f);
+        }
+        var drawn = faces.Select(Drawn).ToArray();
+        for (int i = 0; i < drawn.Length; i++)
+        {
+            for (int j = i + 1; j < drawn.Length; j++)
+            {
+                var shared = drawn[i].Intersect(drawn[j]).Size;
+                Assert.True(shared.X < 0.05f || shared.Y < 0.05f, $"faces {i} and {j} share {shared}");
+            }
+        }
+        var lone = LocateAllItem.ClosestOnBounds(boats[^1]);
+        AssertAt(lone, faces[^1]);
+        if (isEven)
+            AssertAt(LocateAllItem.ClosestOnBounds(boats[0]), faces[2]);
+    }
+
+    private static void AssertAt(Vector2 expected, LocateItem face)
+    {
+        var at = face.Transform.LocalPosition.AsVector2();
+        Assert.True(Vector2.Distance(expected, at) < 0.01f, $"{at} is not at {expected}");
+    }
+
+    private static bool IsOnBorder(Vector2 at)
+    {
+        var (min, max) = (LocateAllItem.bounds.Min.AsVector2(), LocateAllItem.bounds.Max.AsVector2());
+        bool onSide(float v, float low, float high) => MathF.Abs(v - low) < 0.01f || MathF.Abs(v - high) < 0.01f;
+        return LocateAllItem.IsInside(at) && (onSide(at.X, min.X, max.X) || onSide(at.Y, min.Y, max.Y));
+    }
+
+    // The avatar's ring and its name, as they are drawn.
+    private static Rect Drawn(LocateItem face)
+    {
+        var ring = ((RectTransform)face.avatar.Transform).ScreenRect;
+        var name = ((RectTransform)face.avatar.nameTxt!.Transform).ScreenRect;
+        return Rect.FromCorners(Vector2.Min(ring.Min, name.Min), Vector2.Max(ring.Max, name.Max));
+    }
+
     // 10 canvas units to the metre with +z up the screen, so that a test says where each boat appears.
     private static void LookStraightDown()
     {

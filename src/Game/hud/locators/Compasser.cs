@@ -10,6 +10,9 @@ public class Compasser
     public readonly ComponentPoolR<LocateAllItem> pool;
     public readonly Dictionary<Boat, LocateAllItem> boatDict = [];
 
+    private readonly List<LocateAllItem> _onBorder = new(PoolSize);
+    private readonly BorderFacePacker _packer = new();
+
     /// <summary>The tag over the player's boat, which comes before every rival's and stays where it hangs.</summary>
     public LocateInItem? playerTag;
 
@@ -28,6 +31,8 @@ public class Compasser
             item.Set(boat);
             boatDict[boat] = item;
         }
+        _onBorder.EnsureCapacity(boatDict.Count);
+        _packer.Reserve(boatDict.Count);
     }
 
     public void Hide()
@@ -63,6 +68,18 @@ public class Compasser
             if (later.lii.GameObject.ActiveSelf)
                 while (LiftOverCovered(later.lii)) { }
         }
+    }
+
+    /// <summary>Rivals off the area in about one direction would pin their faces on top of each other.</summary>
+    public void SpreadFaces()
+    {
+        _onBorder.Clear();
+        foreach (var item in boatDict.Values)
+        {
+            if (item.loi.GameObject.ActiveSelf)
+                _onBorder.Add(item);
+        }
+        _packer.Spread(_onBorder);
     }
 
     // A lift only goes up and leaves the tag it cleared below for good, so the lifts of one tag come to an end.

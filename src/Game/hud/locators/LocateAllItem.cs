@@ -22,6 +22,13 @@ public class LocateAllItem : Behaviour, IRecycable
     private Boat? _boat;
     private Vector2 _pScreen;
 
+    // Where the face's pointer aims: the boat's distance out along the ray from the centre through the border point,
+    // which is where a face at that point points; a face moved along the border turns to aim there still.
+    private Vector2 _aimAt;
+
+    /// <summary>Where the face is pinned before the faces are spread: the border point nearest the boat.</summary>
+    public Vector2 BorderPoint { get; private set; }
+
     public static void InitBounds(RectTransform rt)
     {
         var size = rt.Rect.Size;
@@ -70,9 +77,11 @@ public class LocateAllItem : Behaviour, IRecycable
     public static Vector2 ClosestOnBounds(Vector2 p) => Vector2.Clamp(p, bounds.Min.AsVector2(), bounds.Max.AsVector2());
 
     /// <summary>The arrow's turn for a border point: 0 up, negative to the right (clockwise), 180 straight down.</summary>
-    public static float ArrowAngle(Vector2 c)
+    public static float ArrowAngle(Vector2 c) => Turn(c - bounds.Center.AsVector2());
+
+    /// <summary>The arrow's turn to point along a direction, by the same reckoning.</summary>
+    public static float Turn(Vector2 d)
     {
-        var d = c - bounds.Center.AsVector2();
         float a = MathF.Acos(Math.Clamp(d.Y / d.Length(), -1, 1)) * 180 / MathF.PI;
         if (float.IsNaN(a))
             a = 0;
@@ -90,12 +99,32 @@ public class LocateAllItem : Behaviour, IRecycable
         lii.Transform.LocalScale = LocateInItem.SizeOffsetV3;
     }
 
+    /// <summary>Where the face's avatar would sit were the face pinned to a border point.</summary>
+    public Vector2 AvatarAt(Vector2 at) => at + loi.AvatarOffset(Vector2.Normalize(at - bounds.Center.AsVector2()));
+
+    /// <summary>
+    /// Pins the face to another border point, laid out as any face there, with its pointer aimed where it pointed from
+    /// its own border point.
+    /// </summary>
+    public void MoveFace(Vector2 at)
+    {
+        PinFace(at);
+        loi.Aim(Turn(_aimAt - at));
+    }
+
     private void ShowArrow(Vector2 p)
     {
         SetFace(isTag: false);
-        var c = ClosestOnBounds(p);
-        loi.Transform.LocalPosition = new Vector3(c, 0);
-        loi.Set(ArrowAngle(c));
+        var (c, centre) = (ClosestOnBounds(p), bounds.Center.AsVector2());
+        BorderPoint = c;
+        _aimAt = centre + (c - centre) * ((p - centre).Length() / (c - centre).Length());
+        PinFace(c);
+    }
+
+    private void PinFace(Vector2 at)
+    {
+        loi.Transform.LocalPosition = new Vector3(at, 0);
+        loi.Set(ArrowAngle(at));
     }
 
     private void SetFace(bool isTag)
