@@ -35,7 +35,7 @@ public sealed class LanguageContentTests : GameTest
     {
         string[] literals =
         [
-            .. Directory.EnumerateFiles(GameSourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .. Directory.EnumerateFiles(Path.Combine(SourceTree.Root, "src", "Game"), "*.cs", SearchOption.AllDirectories)
                 .Where(file => !file.Contains("/platform/analytics/"))
                 .SelectMany(File.ReadLines)
                 .Where(line => !Regex.IsMatch(line, @"^\s*//|""(Switch|Image)/"))
@@ -50,12 +50,4 @@ public sealed class LanguageContentTests : GameTest
 
     private static IEnumerable<string> Markup(string text) =>
         Regex.Matches(text, @"\{\d\}|<[^>]+>|#\d").Select(match => match.Value).Order();
-
-    private static string GameSourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Zelvoria.sln")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the source tree.");
-        return Path.Combine(folder.FullName, "src", "Game");
-    }
 }
